@@ -1,0 +1,6 @@
+namespace BrideDressUp.Platform.Ads;
+
+/// <summary>The mobile ads SDK as the game sees it.</summary>
+public interface IMobileAds
+{
+}

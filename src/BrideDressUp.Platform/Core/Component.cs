@@ -1,0 +1,53 @@
+namespace BrideDressUp.Platform.Core;
+
+/// <summary>Something attached to a scene object.</summary>
+public abstract class Component : Object
+{
+    private GameObject? _gameObject;
+
+    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException("Component is not attached.");
+    public Transform Transform => GameObject.Transform;
+    public Runtime Runtime => GameObject.Scene.Runtime;
+
+    internal void Attach(GameObject owner)
+    {
+        _gameObject = owner;
+        Name = owner.Name;
+    }
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+
+    /// <summary>
+    /// Copies this component's state onto a fresh instance for a template copy. References to objects
+    /// and components inside the copied subtree are remapped by the caller's map.
+    /// </summary>
+    protected internal virtual void CopyTo(Component target, ObjectMap map)
+    {
+        CopyFieldsByReflection(this, target, map);
+    }
+
+    internal static void CopyFieldsByReflection(Component source, Component target, ObjectMap map)
+    {
+        for (var type = source.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
+        {
+            foreach (var f in type.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
+                                             | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly))
+            {
+                if (f.IsInitOnly && f.FieldType.IsGenericType) { CopyCollection(f, source, target, map); continue; }
+                if (f.IsInitOnly) continue;
+                if (f.IsDefined(typeof(NotCopiedAttribute), false)) continue;
+                f.SetValue(target, map.Remap(f.GetValue(source)));
+            }
+        }
+    }
+
+    private static void CopyCollection(System.Reflection.FieldInfo f, Component source, Component target, ObjectMap map)
+    {
+        if (f.IsDefined(typeof(NotCopiedAttribute), false)) return;
+        if (f.GetValue(source) is System.Collections.IList from && f.GetValue(target) is System.Collections.IList to && !to.IsReadOnly && !to.IsFixedSize)
+        {
+            to.Clear();
+            foreach (var item in from) to.Add(map.Remap(item));
+        }
+    }
+}

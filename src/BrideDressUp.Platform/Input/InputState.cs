@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace BrideDressUp.Platform.Input;
+
+/// <summary>Keys and pointer as the host reports them; released-this-frame flags last one frame.</summary>
+public sealed class InputState
+{
+    private readonly HashSet<Key> _down = new();
+    private readonly HashSet<Key> _releasedThisFrame = new();
+    private readonly HashSet<Key> _pressedThisFrame = new();
+    private readonly Queue<PointerEvent> _pointer = new();
+
+    public bool GetKey(Key key) => _down.Contains(key);
+    public bool GetKeyDown(Key key) => _pressedThisFrame.Contains(key);
+    public bool GetKeyUp(Key key) => _releasedThisFrame.Contains(key);
+
+    public Vector2 PointerPosition { get; private set; }
+    public bool PointerHeld { get; private set; }
+
+    public void KeyDown(Key key)
+    {
+        if (_down.Add(key)) _pressedThisFrame.Add(key);
+    }
+
+    public void KeyUp(Key key)
+    {
+        if (_down.Remove(key)) _releasedThisFrame.Add(key);
+    }
+
+    /// <summary>Queues a pointer event for the next frame's pointer step.</summary>
+    public void QueuePointer(PointerEvent e)
+    {
+        _pointer.Enqueue(e);
+    }
+
+    internal bool TryTakePointer(out PointerEvent e)
+    {
+        if (_pointer.TryDequeue(out var taken))
+        {
+            e = taken;
+            PointerPosition = taken.Position;
+            if (taken.Phase == PointerPhase.Down) PointerHeld = true;
+            if (taken.Phase == PointerPhase.Up) PointerHeld = false;
+            return true;
+        }
+        e = null!;
+        return false;
+    }
+
+    internal void EndFrame()
+    {
+        _releasedThisFrame.Clear();
+        _pressedThisFrame.Clear();
+    }
+}

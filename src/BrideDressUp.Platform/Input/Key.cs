@@ -1,0 +1,13 @@
+namespace BrideDressUp.Platform.Input;
+
+public enum Key
+{
+    Escape,
+    Space,
+    Enter,
+    Left,
+    Right,
+    Up,
+    Down,
+    F12,
+}

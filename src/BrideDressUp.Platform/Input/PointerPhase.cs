@@ -1,0 +1,9 @@
+namespace BrideDressUp.Platform.Input;
+
+public enum PointerPhase
+{
+    Down,
+    Up,
+    Move,
+    Wheel,
+}
