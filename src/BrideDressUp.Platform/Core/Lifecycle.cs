@@ -149,8 +149,8 @@ public sealed class Lifecycle
     internal void DestroyScene(Scene scene)
     {
         foreach (var root in scene.RootObjects.ToArray()) DestroyNow(root);
-        _behaviours.Clear();
-        _destroyRequests.Clear();
+        _behaviours.RemoveAll(b => b.GameObject.Scene == scene);
+        _destroyRequests.RemoveAll(o => o.Scene == scene);
     }
 
     private void DestroyNow(GameObject root)

@@ -7,7 +7,17 @@ public sealed class SceneManager
     private readonly Runtime _runtime;
     private string? _pending;
 
-    internal SceneManager(Runtime runtime) => _runtime = runtime;
+    internal SceneManager(Runtime runtime)
+    {
+        _runtime = runtime;
+        Overlay = new Scene(runtime, "__overlay");
+    }
+
+    /// <summary>
+    /// A scene that lives for the whole run, above every screen: system layers such as the adverts
+    /// draw here. It is drawn last and hit-tested first.
+    /// </summary>
+    public Scene Overlay { get; }
 
     public Scene? ActiveScene { get; private set; }
     public string ActiveSceneName => ActiveScene?.Name ?? "";

@@ -12,4 +12,5 @@ public sealed class RuntimeServices
     public required Ads.IMobileAds Ads { get; init; }
     public required Audio.IAudioBackend Audio { get; init; }
     public required Resources.IResourceLoader Resources { get; init; }
+    public required StudioSettings Studio { get; init; }
 }

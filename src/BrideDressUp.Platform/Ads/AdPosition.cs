@@ -1,0 +1,7 @@
+namespace BrideDressUp.Platform.Ads;
+
+public enum AdPosition
+{
+    Top,
+    Bottom,
+}

@@ -1,0 +1,6 @@
+namespace BrideDressUp.Platform.Ads;
+
+public interface IInterstitialAd : IFullScreenAd
+{
+    void Show();
+}

@@ -1,0 +1,3 @@
+namespace BrideDressUp.Platform.Ads;
+
+public sealed record Reward(string Type, double Amount);

@@ -1,0 +1,2 @@
+// the game's shared records are static: tests that touch them take turns
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
