@@ -1,0 +1,10 @@
+namespace BrideDressUp.ArtGen.Pack;
+
+/// <summary>Every art set of the pack, in the order the pack stores them.</summary>
+public static class ArtSets
+{
+    public static IReadOnlyList<IArtSet> All() =>
+    [
+        // figure, face and hair; garments and accessories; backgrounds, UI kit and sounds
+    ];
+}
