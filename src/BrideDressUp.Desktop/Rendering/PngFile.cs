@@ -1,0 +1,20 @@
+using StbImageWriteSharp;
+
+namespace BrideDressUp.Desktop.Rendering;
+
+/// <summary>Writes opaque RGBA pixels (top row first) as a PNG file.</summary>
+public static class PngFile
+{
+    public static void Write(string file, byte[] rgba, int width, int height)
+    {
+        // the screen is opaque; alpha left below 255 by blending would only make viewers show a checkerboard
+        for (int i = 3; i < rgba.Length; i += 4) rgba[i] = 255;
+        var dir = Path.GetDirectoryName(Path.GetFullPath(file));
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        var temp = file + ".tmp";
+        using (var stream = File.Create(temp))
+            new ImageWriter().WritePng(rgba, width, height, ColorComponents.RedGreenBlueAlpha, stream);
+        // a watcher never sees half a file
+        File.Move(temp, file, overwrite: true);
+    }
+}
