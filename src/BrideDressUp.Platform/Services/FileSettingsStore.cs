@@ -27,6 +27,9 @@ public sealed class FileSettingsStore : ISettingsStore
     public string FilePath { get; }
     internal string TempPath => FilePath + TempSuffix;
 
+    /// <summary>Test seam: runs after the new file is on disk and before it replaces the old one.</summary>
+    internal Action? BeforeReplace { get; set; }
+
     public bool HasKey(string key)
     {
         lock (_gate) return _values.ContainsKey(key);
@@ -79,6 +82,7 @@ public sealed class FileSettingsStore : ISettingsStore
                 fs.Write(bytes);
                 fs.Flush(flushToDisk: true);
             }
+            BeforeReplace?.Invoke();
             // rename over the old file: readers see the old bytes or the new ones, never a mix
             File.Move(TempPath, FilePath, overwrite: true);
         }

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using BrideDressUp.Platform.Services;
+
+namespace BrideDressUp.Platform.Tests.Services;
+
+public sealed class LinkOpeningTests
+{
+    private const string Host = "apps.lumiere-store.test";
+
+    public static TheoryData<string, string?> Links => new()
+    {
+        // link, what is opened (null: refused)
+        { "https://apps.lumiere-store.test/store/apps/developer?id=Petal+Lane+Studio", "https://apps.lumiere-store.test/store/apps/developer?id=Petal+Lane+Studio" },
+        { "HTTPS://example.test/a", "HTTPS://example.test/a" },
+        { "market://details?id=com.petallane.bridedressup", $"https://{Host}/store/apps/details?id=com.petallane.bridedressup" },
+        { "market://details?id=com.petallane.petvet&hl=tr", $"https://{Host}/store/apps/details?id=com.petallane.petvet&hl=tr" },
+        { "market://details?", null },
+        { "market://search?q=pub:Petal", null },
+        { "market://details?id=a#frag", null },
+        { "market://details?id=a\"b", null },
+        { "http://example.test/", null },
+        { "file:///etc/passwd", null },
+        { "javascript:alert(1)", null },
+        { "ftp://example.test/x", null },
+        { "https://", null },
+        { "https:///path-without-host", null },
+        { "https://user:pw@example.test/", null },
+        { "https://example.test/a b", null },
+        { "https://example.test/a\tb", null },
+        { "https://example.test/\n--help", null },
+        { "https://example.test/\u0000x", null },
+        { "https://example.test/\u202Eevil", null },
+        { "-https://example.test", null },
+        { "", null },
+        { "not a link", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Links))]
+    public void The_link_table(string link, string? opened)
+    {
+        var (services, opener, log) = Make();
+        Assert.Equal(opened is not null, services.OpenURL(link));
+        if (opened is null)
+        {
+            Assert.Empty(opener.Opened);
+            var error = Assert.Single(log.Errors);
+            Assert.StartsWith("OpenURL refused", error);
+            Assert.DoesNotContain('\n', error);
+        }
+        else Assert.Equal([opened], opener.Opened);
+    }
+
+    [Fact]
+    public void Store_links_are_refused_when_the_host_setting_is_not_a_host_name()
+    {
+        var (services, opener, _) = Make("evil.test/x?");
+        Assert.False(services.OpenURL("market://details?id=com.petallane.bridedressup"));
+        Assert.Empty(opener.Opened);
+    }
+
+    [Fact]
+    public void An_opener_that_cannot_start_reports_false_and_an_error_line()
+    {
+        var log = new MemoryLog();
+        var opener = new SystemUrlOpener(_ => throw new System.ComponentModel.Win32Exception(2, "No such file"));
+        var services = new DesktopAppServices(new HeadlessAppHost(), new UrlPolicy(Host), opener, log);
+        Assert.False(services.OpenURL("https://example.test/"));
+        Assert.Contains("No such file", Assert.Single(log.Errors));
+    }
+
+    [Fact]
+    public void The_system_opener_gets_the_link_as_one_argument_without_a_shell()
+    {
+        ProcessStartInfo? seen = null;
+        var opener = new SystemUrlOpener(psi => { seen = psi; return null; });
+        const string link = "https://example.test/a?b=1&c=\"2\";rm -rf ~";
+        opener.Open(link);
+        Assert.NotNull(seen);
+        Assert.False(seen.UseShellExecute);
+        Assert.Equal([link], seen.ArgumentList);
+        Assert.Equal("", seen.Arguments);
+        if (OperatingSystem.IsLinux()) Assert.Equal("xdg-open", seen.FileName);
+    }
+
+    [Fact]
+    public void Window_facts_come_from_the_host()
+    {
+        var host = new HeadlessAppHost(720, 1280) { SafeArea = new ScreenRect(0, 40, 720, 1200) };
+        var services = new DesktopAppServices(host, new UrlPolicy(Host), new RecordingOpener(), new MemoryLog());
+        services.TargetFrameRate = 30;
+        services.SleepTimeout = IAppServices.NeverSleep;
+        services.Quit();
+        Assert.Equal((720, 1280, 40f), (services.ScreenWidth, services.ScreenHeight, services.SafeArea.Y));
+        Assert.Equal((30, IAppServices.NeverSleep, true), (host.AppliedFrameRate, host.AppliedSleepTimeout, host.QuitRequested));
+        Assert.Equal(30, services.TargetFrameRate);
+        Assert.True(services.IsDeviceBuild);
+    }
+
+    private static (DesktopAppServices, RecordingOpener, MemoryLog) Make(string host = Host)
+    {
+        var log = new MemoryLog();
+        var opener = new RecordingOpener();
+        return (new DesktopAppServices(new HeadlessAppHost(), new UrlPolicy(host), opener, log), opener, log);
+    }
+
+    private sealed class RecordingOpener : IUrlOpener
+    {
+        public List<string> Opened { get; } = new();
+        public void Open(string url) => Opened.Add(url);
+    }
+}

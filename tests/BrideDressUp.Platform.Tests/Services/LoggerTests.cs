@@ -1,0 +1,73 @@
+using BrideDressUp.Platform.Services;
+
+namespace BrideDressUp.Platform.Tests.Services;
+
+public sealed class LoggerTests : IDisposable
+{
+    private readonly TempFolder _dir = new();
+    public void Dispose() => _dir.Dispose();
+
+    [Fact]
+    public void Lines_go_to_their_console_stream_with_a_level_and_to_the_log_file()
+    {
+        var stdout = new StringWriter();
+        var stderr = new StringWriter();
+        using (var log = new Logger(_dir.Path, stdout, stderr))
+        {
+            log.Log("MuzikAcKapa -> HandleTouchup");
+            log.LogError("Interstitial failed to load");
+        }
+        Assert.Equal("[INFO] MuzikAcKapa -> HandleTouchup" + Environment.NewLine, stdout.ToString());
+        Assert.Equal("[ERROR] Interstitial failed to load" + Environment.NewLine, stderr.ToString());
+        var lines = File.ReadAllLines(_dir.File(Logger.FileName));
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith(" INFO MuzikAcKapa -> HandleTouchup", lines[0]);
+        Assert.EndsWith(" ERROR Interstitial failed to load", lines[1]);
+    }
+
+    [Fact]
+    public void The_file_is_written_line_by_line_so_a_crash_loses_nothing_logged()
+    {
+        using var log = new Logger(_dir.Path, TextWriter.Null, TextWriter.Null);
+        log.Log("before the crash");
+        // read while the logger still holds the file open
+        using var fs = new FileStream(_dir.File(Logger.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        Assert.Contains("before the crash", new StreamReader(fs).ReadToEnd());
+    }
+
+    [Fact]
+    public void A_full_log_file_is_rotated_once_and_logging_goes_on()
+    {
+        using (var log = new Logger(_dir.Path, TextWriter.Null, TextWriter.Null, maxFileBytes: 1000))
+            for (int i = 0; i < 100; i++) log.Log($"line {i:D3} " + new string('x', 40));
+        var current = File.ReadAllLines(_dir.File(Logger.FileName));
+        var rotated = File.ReadAllLines(_dir.File(Logger.RotatedFileName));
+        Assert.True(new FileInfo(_dir.File(Logger.FileName)).Length <= 1100);
+        Assert.Contains("line 099", current[^1]);
+        Assert.Contains(rotated.Concat(current), l => l.Contains("line 080"));
+    }
+
+    [Fact]
+    public void Lines_from_many_threads_stay_whole()
+    {
+        using (var log = new Logger(_dir.Path, TextWriter.Null, TextWriter.Null))
+            Parallel.For(0, 400, i => { if (i % 2 == 0) log.Log($"advert callback {i}"); else log.LogError($"advert error {i}"); });
+        var lines = File.ReadAllLines(_dir.File(Logger.FileName));
+        Assert.Equal(400, lines.Length);
+        Assert.All(lines, l => Assert.Matches(@"^\S+ \S+ (INFO advert callback|ERROR advert error) \d+$", l));
+    }
+
+    [Fact]
+    public void An_unwritable_log_folder_falls_back_to_the_console()
+    {
+        var blocked = _dir.File("blocked");
+        File.WriteAllText(blocked, "");
+        var stdout = new StringWriter();
+        var stderr = new StringWriter();
+        using var log = new Logger(blocked, stdout, stderr);
+        log.Log("one");
+        log.Log("two");
+        Assert.Contains("[INFO] two", stdout.ToString());
+        Assert.Single(stderr.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+}
