@@ -37,9 +37,26 @@ public sealed class DesktopOptions
 
     public const string AdvertPrefix = "--ads-";
 
-    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    /// <summary>The command line as given, for the services that read their own options from it.</summary>
+    public IReadOnlyList<string> Args { get; private set; } = [];
+
+    private static readonly HashSet<string> Valued = new(StringComparer.Ordinal)
     {
-        var o = new DesktopOptions();
+        "--capture", "--after-frames", "--exit-after-frames", "--data-dir", "--window", "--seed", "--pack", "--scene",
+        "--report-alloc-frames", "--warmup-frames",
+    };
+
+    public static DesktopOptions Parse(IReadOnlyList<string> given)
+    {
+        var o = new DesktopOptions { Args = given.ToArray() };
+        // "--name=value" reads as "--name value"
+        var args = new List<string>(given.Count);
+        foreach (var a in given)
+        {
+            int eq = a.IndexOf('=', StringComparison.Ordinal);
+            if (eq > 2 && a.StartsWith("--", StringComparison.Ordinal) && Valued.Contains(a[..eq])) { args.Add(a[..eq]); args.Add(a[(eq + 1)..]); }
+            else args.Add(a);
+        }
         string? pendingCapture = null;
         for (int i = 0; i < args.Count; i++)
         {

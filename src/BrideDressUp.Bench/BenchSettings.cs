@@ -1,0 +1,16 @@
+namespace BrideDressUp.Bench;
+
+/// <summary>How hard the harness measures.</summary>
+public sealed record BenchSettings
+{
+    /// <summary>Runs of each start-up measurement; the median is reported.</summary>
+    public int Repeats { get; init; } = 5;
+
+    /// <summary>Frames counted for the allocation figures, after <see cref="WarmupFrames"/>.</summary>
+    public int Frames { get; init; } = 600;
+
+    public int WarmupFrames { get; init; } = 120;
+
+    /// <summary>Longest a single run of the game may take.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(120);
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace BrideDressUp.Desktop.Hosting;
+
+/// <summary>
+/// The benchmark's measurements inside the real frame loop: time to the first shown frame, and managed
+/// bytes allocated per frame once the game has settled.
+/// </summary>
+public sealed class FrameMeter
+{
+    private readonly DesktopOptions _options;
+    private readonly Stopwatch _sinceMain;
+    private long _startThreadBytes;
+    private long _startAllBytes;
+    private int _startCollections;
+    private long _startFrame = -1;
+    private long _drawCalls;
+
+    public FrameMeter(DesktopOptions options, Stopwatch sinceMain)
+    {
+        _options = options;
+        _sinceMain = sinceMain;
+    }
+
+    /// <summary>Called once a frame has been shown; true when the run should end now.</summary>
+    public bool FrameShown(long frame, int drawCalls)
+    {
+        if (frame == 1 && _options.ReportFirstFrame)
+        {
+            var sinceProcess = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Console.WriteLine(HostReport.Line(HostReport.FirstFrameMs, sinceProcess.TotalMilliseconds));
+            Console.WriteLine(HostReport.Line(HostReport.FirstFrameMainMs, _sinceMain.Elapsed.TotalMilliseconds));
+            Console.Out.Flush();
+            return true;
+        }
+        if (_options.ReportAllocFrames is not { } n) return false;
+        if (frame == _options.WarmupFrames)
+        {
+            _startFrame = frame;
+            _startCollections = GC.CollectionCount(0);
+            _startAllBytes = GC.GetTotalAllocatedBytes(precise: true);
+            _startThreadBytes = GC.GetAllocatedBytesForCurrentThread();
+            return false;
+        }
+        if (_startFrame < 0) return false;
+        _drawCalls += drawCalls;
+        if (frame < _startFrame + n) return false;
+        long thread = GC.GetAllocatedBytesForCurrentThread() - _startThreadBytes;
+        long all = GC.GetTotalAllocatedBytes(precise: true) - _startAllBytes;
+        Console.WriteLine(HostReport.Line(HostReport.AllocFrames, n));
+        Console.WriteLine(HostReport.Line(HostReport.AllocBytesPerFrame, (double)thread / n));
+        Console.WriteLine(HostReport.Line(HostReport.AllocBytesPerFrameAllThreads, (double)all / n));
+        Console.WriteLine(HostReport.Line(HostReport.GcCollections, GC.CollectionCount(0) - _startCollections));
+        Console.WriteLine(HostReport.Line(HostReport.DrawCallsPerFrame, (double)_drawCalls / n));
+        Console.Out.Flush();
+        return true;
+    }
+}
