@@ -1,10 +1,95 @@
+using BrideDressUp.ArtGen.Pack;
+using BrideDressUp.ArtGen.Sheets;
+
 namespace BrideDressUp.ArtGen;
 
 public static class Program
 {
+    private const string Usage =
+        "usage: artgen pack [--out DIR] [--only PATH-PREFIX]\n" +
+        "       artgen sheets [--pack DIR] [--out DIR]";
+
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("usage: artgen pack|sheets [options]");
-        return args.Length == 0 ? 2 : 0;
+        if (args.Length == 0)
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
+        var options = ParseOptions(args);
+        if (options is null)
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
+        var root = RepoRoot();
+        switch (args[0])
+        {
+            case "pack":
+            {
+                var only = options.GetValueOrDefault("--only");
+                // a partial pack goes elsewhere so it never stands in for the full one
+                var defaultOut = only is null ? Path.Combine(root, "assets", "pack") : Path.Combine(root, "artifacts", "pack-partial");
+                var outDir = Path.GetFullPath(options.GetValueOrDefault("--out") ?? defaultOut);
+                var result = PackBuilder.Build(ArtSets.All(), outDir, only);
+                Console.WriteLine(result.Summary());
+                Console.WriteLine($"written to {outDir}");
+                return 0;
+            }
+
+            case "sheets":
+            {
+                var packDir = Path.GetFullPath(options.GetValueOrDefault("--pack") ?? Path.Combine(root, "assets", "pack"));
+                var outDir = Path.GetFullPath(options.GetValueOrDefault("--out") ?? Path.Combine(root, "artifacts", "sheets"));
+                if (!File.Exists(Path.Combine(packDir, "manifest.json")))
+                {
+                    Console.Error.WriteLine($"no pack in {packDir}: run 'pack' first");
+                    return 1;
+                }
+
+                foreach (var file in ContactSheets.Write(packDir, outDir))
+                {
+                    Console.WriteLine(file);
+                }
+
+                return 0;
+            }
+
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+
+    private static Dictionary<string, string>? ParseOptions(string[] args)
+    {
+        var options = new Dictionary<string, string>(StringComparer.Ordinal);
+        for (var i = 1; i < args.Length; i += 2)
+        {
+            if (!args[i].StartsWith("--", StringComparison.Ordinal) || i + 1 >= args.Length)
+            {
+                return null;
+            }
+
+            options[args[i]] = args[i + 1];
+        }
+
+        return options;
+    }
+
+    // the folder holding the central package list, found upwards from where the tool runs
+    private static string RepoRoot()
+    {
+        for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Directory.Packages.props")))
+            {
+                return dir.FullName;
+            }
+        }
+
+        return Directory.GetCurrentDirectory();
     }
 }
