@@ -11,6 +11,7 @@ internal sealed class MemoryLog : ILog
     public IReadOnlyList<string> Errors => _lines.Where(l => l.Error).Select(l => l.Line).ToList();
     public void Log(string line) => _lines.Enqueue((false, line));
     public void LogError(string line) => _lines.Enqueue((true, line));
+    public void Clear() => _lines.Clear();
 }
 
 /// <summary>A fresh folder under the system's temp folder, removed afterwards.</summary>
