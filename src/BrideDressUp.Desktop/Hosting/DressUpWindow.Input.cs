@@ -18,7 +18,8 @@ public sealed partial class DressUpWindow
         (Keys.F12, Key.F12),
     ];
 
-    private KeyboardState _keysBefore;
+    // key changes as the window reports them, so a tap shorter than a frame still counts
+    private readonly Queue<(Keys Key, bool Down)> _keyChanges = new(32);
     private MouseState _mouseBefore;
     private bool _pointerDownInside;
     private bool _mouseSeen;
@@ -31,17 +32,24 @@ public sealed partial class DressUpWindow
         ReadMouse(input);
     }
 
+    private void HookKeys()
+    {
+        Window.KeyDown += (_, e) => _keyChanges.Enqueue((e.Key, true));
+        Window.KeyUp += (_, e) => _keyChanges.Enqueue((e.Key, false));
+    }
+
     private void ReadKeys(InputState input)
     {
-        var now = Keyboard.GetState();
-        foreach (var (from, to) in KeyMap)
+        while (_keyChanges.TryDequeue(out var change))
         {
-            bool down = now.IsKeyDown(from), was = _keysBefore.IsKeyDown(from);
-            if (down && !was) input.KeyDown(to);
-            else if (!down && was) input.KeyUp(to);
+            if (change.Down && change.Key == Keys.F12 && !input.GetKey(Key.F12)) _screenshotRequested = true;
+            foreach (var (from, to) in KeyMap)
+            {
+                if (from != change.Key) continue;
+                if (change.Down) input.KeyDown(to);
+                else input.KeyUp(to);
+            }
         }
-        if (now.IsKeyDown(Keys.F12) && !_keysBefore.IsKeyDown(Keys.F12)) _screenshotRequested = true;
-        _keysBefore = now;
     }
 
     private void ReadMouse(InputState input)
@@ -87,6 +95,5 @@ public sealed partial class DressUpWindow
         var input = _runtime?.Input;
         if (input is not null)
             foreach (var (_, to) in KeyMap) input.KeyUp(to);
-        _keysBefore = default;
     }
 }

@@ -45,6 +45,7 @@ public sealed partial class DressUpWindow : Microsoft.Xna.Framework.Game
         Window.ClientSizeChanged += (_, _) => OnWindowResized();
         Activated += (_, _) => OnFocus(true);
         Deactivated += (_, _) => OnFocus(false);
+        HookKeys();
         Fit = ScreenFit.For(options.WindowWidth, options.WindowHeight);
     }
 

@@ -59,13 +59,23 @@ public sealed class SceneSpriteDrawer
 
     private void Collect(Scene scene, ref Camera? camera)
     {
-        foreach (var o in scene.AllObjects())
+        var roots = scene.RootObjects;
+        for (int i = 0; i < roots.Count; i++) Collect(roots[i], ref camera);
+    }
+
+    // indexed walk: the scene's enumerators would allocate every frame
+    private void Collect(GameObject o, ref Camera? camera)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed) return;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (!o.ActiveInHierarchy) continue;
-            camera ??= o.GetComponent<Camera>();
-            foreach (var c in o.Components)
-                if (c is SpriteRenderer { IsVisible: true } r) _renderers.Add(r);
+            var c = components[i];
+            if (c is SpriteRenderer { IsVisible: true } r) _renderers.Add(r);
+            else if (camera is null && c is Camera cam && !cam.IsDestroyed) camera = cam;
         }
+        var children = o.Transform.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i].GameObject, ref camera);
     }
 
     /// <summary>Stored tints are unclamped; drawing clamps them.</summary>
