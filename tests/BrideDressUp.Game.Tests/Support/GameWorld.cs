@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Ads;
 using BrideDressUp.Platform.Audio;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Rendering;
@@ -25,7 +26,7 @@ public sealed class GameWorld
     };
 
     public GameWorld(MemorySettings? settings = null, StudioSettings? studio = null,
-        NetworkReachability network = NetworkReachability.ReachableViaLocalAreaNetwork)
+        NetworkReachability network = NetworkReachability.ReachableViaLocalAreaNetwork, IMobileAds? sdk = null)
     {
         Settings = settings ?? new MemorySettings();
         Network = new ForcedReachability(network);
@@ -37,7 +38,7 @@ public sealed class GameWorld
             Network = Network,
             Random = Stub.Of<IRandom>(),
             Clock = Stub.Of<IClock>((m, _) => m.Name == "get_Now" ? Now : throw new NotSupportedException(m.Name)),
-            Ads = Ads,
+            Ads = sdk ?? Ads,
             Audio = Stub.Of<IAudioBackend>(),
             Resources = Stub.Of<IResourceLoader>(LoadPicture),
             Studio = studio ?? Studio,
