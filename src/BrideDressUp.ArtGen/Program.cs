@@ -7,7 +7,8 @@ public static class Program
 {
     private const string Usage =
         "usage: artgen pack [--out DIR] [--only PATH-PREFIX]\n" +
-        "       artgen sheets [--pack DIR] [--out DIR]";
+        "       artgen sheets [--pack DIR] [--out DIR]\n" +
+        "       artgen preview [--out FILE] [--paths PATH,PATH…] [--face yes] [--view LEFT,BOTTOM,W,H,PX-PER-UNIT]";
 
     public static int Main(string[] args)
     {
@@ -54,6 +55,18 @@ public static class Program
                     Console.WriteLine(file);
                 }
 
+                return 0;
+            }
+
+            case "preview":
+            {
+                // artgen preview --out FILE --paths a,b,c [--face yes]
+                var file = Path.GetFullPath(options.GetValueOrDefault("--out") ?? Path.Combine(root, "artifacts", "preview.png"));
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                var paths = (options.GetValueOrDefault("--paths") ?? "Figure/body").Split(',', StringSplitOptions.RemoveEmptyEntries);
+                var view = options.GetValueOrDefault("--view")?.Split(',').Select(v => float.Parse(v, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+                Preview.Write(ArtSets.All(), paths, file, options.ContainsKey("--face"), view);
+                Console.WriteLine(file);
                 return 0;
             }
 

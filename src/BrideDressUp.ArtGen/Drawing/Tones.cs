@@ -32,14 +32,14 @@ public static class Tones
     public static SKColor Lighter(SKColor c, float t) => Mix(c, new SKColor(255, 255, 255, c.Alpha), t);
 
     /// <summary>
-    /// A deeper shade by t (0…1): darkens and slightly warms and saturates, so shadows on pastel fabric
-    /// and skin read as colour rather than grey.
+    /// A deeper shade by t (0…1): towards a dark, moderately saturated version of the same hue, so shadows
+    /// on pastel fabric and skin read as colour rather than grey (and near-whites do not turn orange).
     /// </summary>
     public static SKColor Darker(SKColor c, float t)
     {
         c.ToHsl(out var h, out var s, out var l);
-        var shade = SKColor.FromHsl(h, Math.Min(100f, s + (100f - s) * 0.35f * t), l * (1f - 0.55f * t));
-        return Mix(c, shade.WithAlpha(c.Alpha), Math.Clamp(t * 1.6f, 0f, 1f));
+        var deep = SKColor.FromHsl(h, Math.Min(s * 0.8f, 55f), l * 0.42f).WithAlpha(c.Alpha);
+        return Mix(c, deep, t);
     }
 
     /// <summary>The outline colour of a fill: a clearly darker, more saturated shade, never black.</summary>
