@@ -58,6 +58,10 @@ public sealed class FontLibrary : IDisposable
         return system?.GetFont(MathF.Max(1f, MathF.Round(pixelSize)));
     }
 
+    /// <summary>The face id for a font id and a bold flag: bold regular text uses the bold face.</summary>
+    public static string Resolve(string? fontId, bool bold) =>
+        bold && (fontId is null || fontId == Regular) ? Bold : fontId ?? Regular;
+
     /// <summary>Looks for assets/fonts next to the executable, then up from the base directory.</summary>
     public static string LocateFolder(string baseDirectory) =>
         AssetLocator.Find(baseDirectory, Path.Combine("assets", "fonts")) ?? Path.Combine(baseDirectory, "assets", "fonts");
