@@ -6,5 +6,6 @@ public static class ArtSets
     public static IReadOnlyList<IArtSet> All() =>
     [
         // figure, face and hair; garments and accessories; backgrounds, UI kit and sounds
+        new World.BackgroundArtSet(),
     ];
 }
