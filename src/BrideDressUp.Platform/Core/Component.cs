@@ -9,11 +9,18 @@ public abstract class Component : Object
     public Transform Transform => GameObject.Transform;
     public Runtime Runtime => GameObject.Scene.Runtime;
 
+    /// <summary>The owner, or null before the component is attached (while its constructor runs).</summary>
+    internal GameObject? OwnerOrNull => _gameObject;
+
     internal void Attach(GameObject owner)
     {
         _gameObject = owner;
         Name = owner.Name;
+        OnAttached();
     }
+
+    /// <summary>Called once the component sits on its object, before any step and before a copy's state is set.</summary>
+    protected internal virtual void OnAttached() { }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
 
@@ -33,9 +40,14 @@ public abstract class Component : Object
             foreach (var f in type.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
                                              | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly))
             {
+                if (f.IsDefined(typeof(NotCopiedAttribute), false)) continue;
+                if (f.IsInitOnly && f.GetValue(target) is ICopiedWithTemplate into && f.GetValue(source) is { } from)
+                {
+                    into.CopyFrom(from, map);
+                    continue;
+                }
                 if (f.IsInitOnly && f.FieldType.IsGenericType) { CopyCollection(f, source, target, map); continue; }
                 if (f.IsInitOnly) continue;
-                if (f.IsDefined(typeof(NotCopiedAttribute), false)) continue;
                 f.SetValue(target, map.Remap(f.GetValue(source)));
             }
         }

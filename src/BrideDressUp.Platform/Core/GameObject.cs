@@ -47,6 +47,7 @@ public sealed class GameObject : Object
         if (_activeSelf == value || IsDestroyed) return;
         var was = ActiveInHierarchy;
         _activeSelf = value;
+        Scene.Runtime.Layout.MarkDirty();
         Scene.Runtime.Lifecycle.HierarchyActivityChanged(this, was);
     }
 
@@ -57,19 +58,27 @@ public sealed class GameObject : Object
         var c = (Component)Activator.CreateInstance(type)!;
         c.Attach(this);
         _components.Add(c);
+        Scene.Runtime.Layout.MarkDirty();
         Scene.Runtime.Lifecycle.ComponentAdded(c);
         return c;
     }
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in _components)
-            if (c is T t && !c.IsDestroyed) return t;
+        for (int i = 0; i < _components.Count; i++)
+            if (_components[i] is T t && !_components[i].IsDestroyed) return t;
         return null;
     }
 
     public IEnumerable<T> GetComponents<T>() where T : class =>
         _components.Where(c => !c.IsDestroyed).OfType<T>();
+
+    /// <summary>Appends this object's live components of a kind to a caller's list, without allocating.</summary>
+    public void GetComponents<T>(List<T> into) where T : class
+    {
+        for (int i = 0; i < _components.Count; i++)
+            if (_components[i] is T t && !_components[i].IsDestroyed) into.Add(t);
+    }
 
     /// <summary>Depth first, this object first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class

@@ -164,6 +164,7 @@ public sealed class Lifecycle
             foreach (var b in Snapshot(o))
                 if (b.Awoken) Guard(b, "OnDestroy", b.OnDestroy);
         root.Transform.DetachForDestroy();
+        _runtime.Layout.MarkDirty();
         foreach (var o in all)
         {
             o.IsDestroyed = true;

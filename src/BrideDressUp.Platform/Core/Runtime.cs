@@ -16,6 +16,7 @@ public sealed class Runtime
         Time = new Time();
         Input = new Input.InputState();
         Lifecycle = new Lifecycle(this);
+        Layout = new UI.LayoutSystem(this);
         Scenes = new SceneManager(this);
         Tweens = new Tweening.TweenManager(this);
         MainThread = new MainThreadQueue();
@@ -28,6 +29,12 @@ public sealed class Runtime
     public Lifecycle Lifecycle { get; }
     public SceneManager Scenes { get; }
     public Tweening.TweenManager Tweens { get; }
+
+    /// <summary>Keeps layout groups and scroll views arranged; cheap when nothing changed.</summary>
+    public UI.LayoutSystem Layout { get; }
+
+    /// <summary>Measures text for wrapping and alignment; the desktop host puts its real fonts here.</summary>
+    public UI.ITextMeasurer TextMeasurer { get; set; } = new UI.ApproximateTextMeasurer();
 
     /// <summary>Work handed over from other threads (advert callbacks), run at the start of a frame.</summary>
     public MainThreadQueue MainThread { get; }

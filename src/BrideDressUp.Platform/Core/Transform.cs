@@ -8,7 +8,15 @@ public class Transform : Component
     private readonly List<Transform> _children = new();
     private Transform? _parent;
 
-    public Vector3 LocalPosition { get; set; }
+    private Vector3 _localPosition;
+
+    /// <summary>Position in the parent's space; a layout rectangle derives it from its anchors.</summary>
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set => _localPosition = value;
+    }
+
     public Vector3 LocalEulerAngles { get; set; }
     public Vector3 LocalScale { get; set; } = Vector3.One;
 
@@ -29,16 +37,27 @@ public class Transform : Component
         _parent = parent;
         if (parent is null) GameObject.Scene.AddRoot(GameObject);
         else parent._children.Add(this);
+        GameObject.Scene.Runtime.Layout.MarkDirty();
         GameObject.Scene.Runtime.Lifecycle.HierarchyActivityChanged(GameObject, wasActive);
     }
 
-    public int SiblingIndex => _parent is null ? GameObject.Scene.RootObjects.ToList().IndexOf(GameObject) : _parent._children.IndexOf(this);
+    public int SiblingIndex
+    {
+        get
+        {
+            if (_parent is not null) return _parent._children.IndexOf(this);
+            var roots = GameObject.Scene.RootObjects;
+            for (int i = 0; i < roots.Count; i++) if (roots[i] == GameObject) return i;
+            return -1;
+        }
+    }
 
     public void SetSiblingIndex(int index)
     {
         if (_parent is null) return;
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
+        GameObject.Scene.Runtime.Layout.MarkDirty();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -55,8 +74,11 @@ public class Transform : Component
         return null;
     }
 
-    /// <summary>Local-to-world matrix for the 2D plane (x right, y up).</summary>
-    public Matrix3x2 LocalToWorld
+    /// <summary>
+    /// Local-to-world matrix for the 2D plane (x right, y up). For a layout rectangle the "world" is its
+    /// canvas, in layout units from the canvas's bottom-left corner.
+    /// </summary>
+    public virtual Matrix3x2 LocalToWorld
     {
         get
         {

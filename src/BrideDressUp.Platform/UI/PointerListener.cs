@@ -1,0 +1,48 @@
+using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Input;
+
+namespace BrideDressUp.Platform.UI;
+
+/// <summary>
+/// Pointer handlers attached in code to any object: <see cref="Down"/> when a press begins on it,
+/// <see cref="Up"/> when a press that began on it is released over it. Handlers are not carried into a
+/// template copy: each copy attaches its own when it starts.
+/// </summary>
+public sealed class PointerListener : Component, IPointerDownHandler, IPointerUpHandler
+{
+    [NotCopied] private readonly List<Action<PointerEvent>> _down = new();
+    [NotCopied] private readonly List<Action<PointerEvent>> _up = new();
+
+    /// <summary>The object's listener, added when it has none.</summary>
+    public static PointerListener On(GameObject o) => o.GetComponent<PointerListener>() ?? o.AddComponent<PointerListener>();
+
+    public void AddDown(Action<PointerEvent> handler) => _down.Add(handler);
+    public void AddUp(Action<PointerEvent> handler) => _up.Add(handler);
+    public void RemoveAll()
+    {
+        _down.Clear();
+        _up.Clear();
+    }
+
+    public int DownCount => _down.Count;
+    public int UpCount => _up.Count;
+
+    void IPointerDownHandler.OnPointerDown(PointerEvent e) => Run(_down, e);
+    void IPointerUpHandler.OnPointerUp(PointerEvent e) => Run(_up, e);
+
+    private void Run(List<Action<PointerEvent>> handlers, PointerEvent e)
+    {
+        var copy = handlers.ToArray();
+        foreach (var h in copy)
+        {
+            try
+            {
+                h(e);
+            }
+            catch (Exception ex) when (!Runtime.RethrowStepExceptions)
+            {
+                Runtime.Services.Log.LogError($"A pointer handler on '{GameObject.Name}' failed: {ex}");
+            }
+        }
+    }
+}
