@@ -98,6 +98,23 @@ public static class BodyFit
         return w[i] + (w[i + 1] - w[i]) * f;
     }
 
+    /// <summary>A path grown outwards by <paramref name="amount"/> (its outline stroked and merged in).</summary>
+    public static SKPath Grow(SKPath path, float amount)
+    {
+        using var stroke = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = amount * 2f, StrokeJoin = SKStrokeJoin.Round };
+        using var ring = new SKPath();
+        stroke.GetFillPath(path, ring);
+        return path.Op(ring, SKPathOp.Union) ?? new SKPath(path);
+    }
+
+    /// <summary>The figure's own right foot and leg outlines (mirror for the left).</summary>
+    public static SKPath FootAndLeg()
+    {
+        using var foot = Figure.BodyShapes.FootRight();
+        using var leg = Figure.BodyShapes.LegRight();
+        return foot.Op(leg, SKPathOp.Union) ?? new SKPath(foot);
+    }
+
     public static SKPoint At(SKPoint rightSide, int side) => new(rightSide.X * side, rightSide.Y);
 
     private static float Interpolate((float Y, float W)[] knots, float y)
