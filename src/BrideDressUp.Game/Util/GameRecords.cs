@@ -19,6 +19,7 @@ internal static class GameRecords
     {
         GameContext.Runtime = runtime;
         ReklamManager.ResetInstanceForTests();
+        GlobalSingleton.ResetForTests();
         bool firstUse = SetUpRuns == 0;
         // the first touch sets both records up through the static constructor; later resets run it again
         RuntimeHelpers.RunClassConstructor(typeof(GameInfo).TypeHandle);

@@ -12,6 +12,12 @@ public interface IResourceLoader
     /// <summary>All pictures under a path in stored order; empty (and an error line) when missing.</summary>
     IReadOnlyList<Sprite> LoadAll(string path);
 
+    /// <summary>Every picture path the resources hold.</summary>
+    IReadOnlyCollection<string> PicturePaths { get; }
+
+    /// <summary>The visible placeholder picture, for a caller that found a path unusable (the caller logs).</summary>
+    Sprite PlaceholderFor(string path);
+
     /// <summary>Nine-slice insets stored for a path, if any.</summary>
     bool TryGetBorder(string path, out SpriteBorder border);
 

@@ -48,6 +48,8 @@ public sealed partial class PackResourceLoader : IResourceLoader
     /// <summary>Every picture path in the pack.</summary>
     public IReadOnlyCollection<string> PicturePaths => _manifest.Pictures.Keys;
 
+    public Sprite PlaceholderFor(string path) => Placeholder(path, PlaceholderPicture.Size, new Vector2(0.5f, 0.5f), 100f);
+
     public bool Contains(string path) => _manifest.Pictures.TryGetValue(path, out var l) && l.Length > 0;
 
     public Sprite Load(string path)

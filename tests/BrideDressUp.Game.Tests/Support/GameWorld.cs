@@ -26,7 +26,8 @@ public sealed class GameWorld
     };
 
     public GameWorld(MemorySettings? settings = null, StudioSettings? studio = null,
-        NetworkReachability network = NetworkReachability.ReachableViaLocalAreaNetwork, IMobileAds? sdk = null)
+        NetworkReachability network = NetworkReachability.ReachableViaLocalAreaNetwork, IMobileAds? sdk = null,
+        IResourceLoader? resources = null)
     {
         Settings = settings ?? new MemorySettings();
         Network = new ForcedReachability(network);
@@ -40,7 +41,7 @@ public sealed class GameWorld
             Clock = Stub.Of<IClock>((m, _) => m.Name == "get_Now" ? Now : throw new NotSupportedException(m.Name)),
             Ads = sdk ?? Ads,
             Audio = Stub.Of<IAudioBackend>(),
-            Resources = Stub.Of<IResourceLoader>(LoadPicture),
+            Resources = resources ?? Stub.Of<IResourceLoader>(LoadPicture),
             Studio = studio ?? Studio,
         };
         Runtime = new Runtime(Services) { RethrowStepExceptions = true };

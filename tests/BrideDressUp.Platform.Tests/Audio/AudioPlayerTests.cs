@@ -35,6 +35,8 @@ public sealed class AudioPlayerTests
         public void Release(Rendering.Texture texture) { }
         public void UnloadUnused(Runtime runtime) { }
         public ResourceStatistics Statistics => default;
+        public IReadOnlyCollection<string> PicturePaths => [];
+        public Rendering.Sprite PlaceholderFor(string path) => throw new NotSupportedException();
     }
 
     private T Boot<T>(Action<T>? setUp = null, bool active = true) where T : Behaviour, new()

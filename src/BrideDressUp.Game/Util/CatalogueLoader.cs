@@ -1,0 +1,44 @@
+using BrideDressUp.Platform.Rendering;
+
+namespace BrideDressUp.Game.Util;
+
+/// <summary>
+/// The two ways the catalogue asks the packaged resources for a picture. A path that is missing or holds
+/// too few pictures gets a visible placeholder and an error line naming it, so every list keeps its length.
+/// </summary>
+internal static class CatalogueLoader
+{
+    private static Platform.Services.RuntimeServices Services => GameContext.Runtime.Services;
+
+    /// <summary>Decodes, on all cores, every page that holds a picture under one of the prefixes.</summary>
+    public static void Prefetch(params string[] prefixes)
+    {
+        var wanted = new List<string>();
+        foreach (var path in Services.Resources.PicturePaths)
+            foreach (var prefix in prefixes)
+                if (path.StartsWith(prefix, StringComparison.Ordinal)) { wanted.Add(path); break; }
+        Services.Resources.Prefetch(wanted);
+    }
+
+    public static void Log(string line) => Services.Log.Log(line);
+
+    /// <summary>The one picture stored under the path.</summary>
+    public static Sprite Single(string path)
+    {
+        var all = Services.Resources.LoadAll(path);
+        if (all.Count >= 1) return all[0];
+        Services.Log.LogError("Catalogue picture missing: " + path);
+        return Services.Resources.PlaceholderFor(path);
+    }
+
+    /// <summary>The second of the pictures stored under the path (the first is the item's button icon).</summary>
+    public static Sprite SecondOfAll(string path)
+    {
+        var all = Services.Resources.LoadAll(path);
+        if (all.Count >= 2) return all[1];
+        Services.Log.LogError(all.Count == 0
+            ? "Catalogue picture missing: " + path
+            : "Catalogue path holds " + all.Count + " picture, needs 2: " + path);
+        return Services.Resources.PlaceholderFor(path);
+    }
+}
