@@ -7,5 +7,6 @@ public static class ArtSets
     [
         // figure, face and hair; garments and accessories; backgrounds, UI kit and sounds
         new World.BackgroundArtSet(),
+        new UiKit.UiKitArtSet(),
     ];
 }
