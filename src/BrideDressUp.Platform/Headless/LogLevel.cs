@@ -1,0 +1,7 @@
+namespace BrideDressUp.Platform.Headless;
+
+public enum LogLevel
+{
+    Normal,
+    Error,
+}
