@@ -1,3 +1,5 @@
+using BrideDressUp.ArtGen.Face;
+using BrideDressUp.ArtGen.Hair;
 using BrideDressUp.ArtGen.Pack;
 using F = BrideDressUp.ArtGen.FigureFrame;
 
@@ -10,5 +12,13 @@ public sealed class FigureArtSet : IArtSet
     {
         yield return new PackEntry("Figure/body", [new FramePicture("body", F.PpuBody, Body.Draw)]);
         yield return new PackEntry("Figure/underwear", [new FramePicture("underwear", F.PpuBody, Underwear.Draw)]);
+        yield return new PackEntry("Figure/default-hair-front", [HairArtSet.Picture("default-hair-front", HairStyles.Default, false)]);
+        yield return new PackEntry("Figure/default-hair-back", [HairArtSet.Picture("default-hair-back", HairStyles.Default, true)]);
+        var eyes = EyeStyles.For(1, 1);
+        yield return new PackEntry("Figure/default-eyes-back", [FaceArtSet.EyeBack("default-eyes-back", eyes)]);
+        yield return new PackEntry("Figure/default-eyes-front", [FaceArtSet.EyeFront("default-eyes-front", eyes)]);
+        yield return new PackEntry("Figure/default-iris", [FaceArtSet.Iris("default-iris", Irises.All[5])]);
+        yield return new PackEntry("Figure/default-brows", [FaceArtSet.Brow("default-brows", Brows.For(1, 1))]);
+        yield return new PackEntry("Figure/default-lips", [FaceArtSet.Lip("default-lips", Lips.For(1, 1))]);
     }
 }

@@ -6,6 +6,9 @@ public static class ArtSets
     public static IReadOnlyList<IArtSet> All() =>
     [
         // figure, face and hair; garments and accessories; backgrounds, UI kit and sounds
+        new Figure.FigureArtSet(),
+        new Face.FaceArtSet(),
+        new Hair.HairArtSet(),
         new World.BackgroundArtSet(),
         new UiKit.UiKitArtSet(),
     ];

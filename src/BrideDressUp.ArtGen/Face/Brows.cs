@@ -1,0 +1,88 @@
+using BrideDressUp.ArtGen.Drawing;
+using SkiaSharp;
+using F = BrideDressUp.ArtGen.FigureFrame;
+
+namespace BrideDressUp.ArtGen.Face;
+
+/// <summary>
+/// Eyebrows. Rows: 1 soft arch, 2 straight, 3 high arch, 4 thin rounded, 5 full feathered, 6 bold
+/// angled. Variants change thickness, arch, length, tilt and colour (natural hair shades).
+/// </summary>
+public static class Brows
+{
+    public sealed record BrowStyle(float Arch, float ArchAt, float Thick, float TailThin, float Length, float Tilt, SKColor Color, bool Feathered, bool Angled);
+
+    public static readonly SKColor[] Shades =
+    [
+        Tones.Hex("#6B4A36"), Tones.Hex("#3B2A24"), Tones.Hex("#A07850"), Tones.Hex("#8A4E32"), Tones.Hex("#2A2224"),
+        Tones.Hex("#C9A06A"), Tones.Hex("#5A3B2E"), Tones.Hex("#7D6A5E"), Tones.Hex("#9A5A3A"), Tones.Hex("#4A3430"),
+    ];
+
+    public static BrowStyle For(int row, int variant)
+    {
+        var v = variant - 1;
+        var color = Shades[(v + row * 3) % Shades.Length];
+        return row switch
+        {
+            1 => new BrowStyle(0.045f + 0.008f * (v % 3), 0.62f + 0.03f * (v % 3), 0.04f + 0.005f * (v % 4), 0.35f, 0.44f + 0.012f * (v % 3), 0.01f * (v % 3) - 0.01f, color, false, false),
+            2 => new BrowStyle(0.008f + 0.004f * (v % 3), 0.65f, 0.045f + 0.006f * (v % 4), 0.45f + 0.05f * (v % 2), 0.42f + 0.015f * (v % 3), 0.015f * (v % 4) - 0.02f, color, v % 3 == 2, false),
+            3 => new BrowStyle(0.085f + 0.01f * (v % 3), 0.58f + 0.04f * (v % 2), 0.034f + 0.005f * (v % 3), 0.3f, 0.43f + 0.012f * (v % 3), 0.01f * (v % 2), color, false, v % 2 == 1),
+            4 => new BrowStyle(0.06f + 0.01f * (v % 3), 0.5f + 0.03f * (v % 3), 0.022f + 0.004f * (v % 3), 0.5f, 0.4f + 0.015f * (v % 3), 0.01f * (v % 3) - 0.005f, color, false, false),
+            5 => new BrowStyle(0.05f + 0.01f * (v % 3), 0.6f, 0.06f + 0.007f * (v % 3), 0.4f, 0.45f + 0.01f * (v % 3), 0.01f * (v % 3) - 0.01f, color, true, false),
+            _ => new BrowStyle(0.075f + 0.012f * v, 0.66f, 0.055f + 0.006f * v, 0.3f, 0.45f, 0.02f, Shades[(v * 4 + 1) % Shades.Length], v == 1, true),
+        };
+    }
+
+    public static void Draw(SKCanvas c, BrowStyle s)
+    {
+        foreach (var mirror in new[] { false, true })
+        {
+            c.Save();
+            if (mirror)
+            {
+                c.Scale(-1f, 1f);
+            }
+
+            DrawOne(c, s);
+            c.Restore();
+        }
+    }
+
+    private static void DrawOne(SKCanvas c, BrowStyle s)
+    {
+        var x0 = 0.12f;
+        var y0 = F.BrowY - 0.015f;
+        var x1 = x0 + s.Length;
+        var archX = x0 + s.Length * s.ArchAt;
+        var y1 = y0 - 0.035f + s.Tilt;
+        var archY = y0 + s.Arch + s.Tilt * 0.5f;
+        SKPoint[] spine = s.Angled
+            ? [new(x0, y0), new(x0 + (archX - x0) * 0.5f, (y0 + archY) * 0.5f + s.Arch * 0.12f), new(archX, archY), new(archX + (x1 - archX) * 0.55f, archY - (archY - y1) * 0.62f), new(x1, y1)]
+            : [new(x0, y0), new(x0 + (archX - x0) * 0.5f, y0 + (archY - y0) * 0.8f), new(archX, archY), new(archX + (x1 - archX) * 0.55f, archY - (archY - y1) * 0.45f), new(x1, y1)];
+        float[] widths = [s.Thick * 0.85f, s.Thick, s.Thick * 0.82f, s.Thick * (0.35f + s.TailThin * 0.5f), s.Thick * 0.15f];
+        using var brow = Shapes.Tube(spine, widths, s.Angled ? 0.7f : 1f);
+        using (var fill = Paints.Gradient(new SKPoint(x0, 0), new SKPoint(x1, 0), s.Color.WithAlpha(150), s.Color.WithAlpha(235), s.Color.WithAlpha(220)))
+        {
+            c.DrawPath(brow, fill);
+        }
+
+        // hair strokes along the brow, angled up at the head and lying flat towards the tail
+        var random = SeededRandom.For($"brow{s}");
+        var strokes = s.Feathered ? 26 : 14;
+        using var hair = Paints.Stroke(Tones.Darker(s.Color, 0.25f).WithAlpha(s.Feathered ? (byte)230 : (byte)150), 0.007f);
+        using var spinePath = Shapes.SmoothOpen(spine);
+        using var measure = new SKPathMeasure(spinePath);
+        for (var i = 0; i < strokes; i++)
+        {
+            var t = (i + random.Range(0.1f, 0.9f)) / strokes;
+            measure.GetPositionAndTangent(measure.Length * t, out var pos, out var tan);
+            var normal = new SKPoint(-tan.Y, tan.X);
+            var up = 1.1f - t;
+            var w = s.Thick * (1f - 0.7f * t);
+            var start = pos - Shapes.Scale(normal, w * random.Range(0.3f, 0.8f));
+            var dir = Shapes.Normalise(Shapes.Scale(normal, up * 1.4f) + tan);
+            var len = s.Thick * (s.Feathered ? 1.8f : 1.3f) * random.Range(0.8f, 1.15f);
+            c.DrawLine(start, start + Shapes.Scale(dir, len), hair);
+        }
+    }
+}

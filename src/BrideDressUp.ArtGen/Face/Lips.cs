@@ -1,0 +1,89 @@
+using BrideDressUp.ArtGen.Drawing;
+using SkiaSharp;
+using F = BrideDressUp.ArtGen.FigureFrame;
+
+namespace BrideDressUp.ArtGen.Face;
+
+/// <summary>
+/// Lips. Rows: 1 soft natural, 2 full glossy, 3 gentle smile, 4 small heart pout, 5 bold matte,
+/// 6 two-tone ombre. Variants change width, fullness, the cupid's bow, the corners, gloss and colour.
+/// </summary>
+public static class Lips
+{
+    public sealed record LipStyle(float HalfWidth, float Upper, float Lower, float Bow, float Smile, SKColor Color, float Gloss, bool Ombre, bool Matte);
+
+    public static readonly SKColor[] Colors =
+    [
+        Tones.Hex("#E79A9A"), Tones.Hex("#F08BA5"), Tones.Hex("#D9626E"), Tones.Hex("#F29A7E"), Tones.Hex("#C93A4E"),
+        Tones.Hex("#B4506E"), Tones.Hex("#9B4A6A"), Tones.Hex("#F4B09A"), Tones.Hex("#C98A94"), Tones.Hex("#E0506A"),
+    ];
+
+    public static LipStyle For(int row, int variant)
+    {
+        var v = variant - 1;
+        var color = Colors[(v + row * 2) % Colors.Length];
+        return row switch
+        {
+            1 => new LipStyle(0.18f + 0.008f * (v % 3), 0.045f + 0.004f * (v % 3), 0.06f + 0.005f * (v % 3), 0.012f + 0.003f * (v % 2), 0.005f * (v % 3), Tones.Mix(color, Tones.Hex("#E8A49A"), 0.4f), 0.35f, false, false),
+            2 => new LipStyle(0.19f + 0.008f * (v % 3), 0.06f + 0.005f * (v % 3), 0.08f + 0.006f * (v % 3), 0.018f, 0.004f * (v % 2), color, 0.9f, false, false),
+            3 => new LipStyle(0.2f + 0.01f * (v % 3), 0.045f + 0.004f * (v % 2), 0.065f + 0.004f * (v % 3), 0.012f, 0.03f + 0.006f * (v % 3), color, 0.5f, false, false),
+            4 => new LipStyle(0.14f + 0.008f * (v % 3), 0.055f + 0.004f * (v % 2), 0.07f + 0.006f * (v % 3), 0.024f + 0.004f * (v % 2), -0.004f, color, 0.65f, false, false),
+            5 => new LipStyle(0.19f + 0.008f * (v % 3), 0.055f + 0.004f * (v % 3), 0.07f + 0.004f * (v % 3), 0.02f, 0.006f * (v % 2), Tones.Darker(color, 0.12f), 0.1f, false, true),
+            _ => new LipStyle(0.185f + 0.008f * (v % 3), 0.055f + 0.004f * (v % 3), 0.075f, 0.016f + 0.004f * (v % 2), 0.01f * (v % 2), color, 0.7f, true, false),
+        };
+    }
+
+    public static void Draw(SKCanvas c, LipStyle s)
+    {
+        var m = F.Mouth;
+        var w = s.HalfWidth;
+        var cornerY = m.Y + s.Smile;
+        var left = new SKPoint(m.X - w, cornerY);
+        var right = new SKPoint(m.X + w, cornerY);
+        var seam = new[] { left, new SKPoint(m.X - w * 0.45f, m.Y - s.Smile * 0.2f), new SKPoint(m.X, m.Y - 0.006f), new SKPoint(m.X + w * 0.45f, m.Y - s.Smile * 0.2f), right };
+        using var upper = Shapes.Symmetric(
+        [
+            new(0f, m.Y + s.Upper - s.Bow), new(w * 0.25f, m.Y + s.Upper), new(w * 0.7f, m.Y + s.Upper * 0.6f + s.Smile * 0.5f),
+            right, new(w * 0.45f, m.Y - s.Smile * 0.2f), new(0f, m.Y - 0.006f),
+        ], m.X, 0.9f);
+        using var lower = Shapes.Symmetric(
+        [
+            new(0f, m.Y - 0.004f), new(w * 0.45f, m.Y - s.Smile * 0.2f), right, new(w * 0.72f, m.Y - s.Lower * 0.55f + s.Smile * 0.4f),
+            new(w * 0.3f, m.Y - s.Lower), new(0f, m.Y - s.Lower * 1.02f),
+        ], m.X, 0.95f);
+        var dark = Tones.Darker(s.Color, 0.3f);
+        foreach (var (lip, top, bottom) in new[] { (upper, m.Y + s.Upper, m.Y), (lower, m.Y, m.Y - s.Lower) })
+        {
+            using var fill = s.Ombre
+                ? OmbrePaint(s, m, w)
+                : Paints.Gradient(new SKPoint(0, top), new SKPoint(0, bottom), lip == upper ? dark : s.Color, lip == upper ? s.Color : dark);
+            c.DrawPath(lip, fill);
+            Painter.InnerShade(c, lip, Tones.Darker(s.Color, 0.5f).WithAlpha(s.Matte ? (byte)90 : (byte)130), 0.025f, new SKPoint(0f, lip == upper ? -0.01f : 0.012f));
+        }
+
+        if (s.Gloss > 0f)
+        {
+            using var shine = Paints.Blurred(new SKColor(255, 255, 255, (byte)(230 * s.Gloss)), 0.012f);
+            c.DrawOval(new SKRect(m.X - w * 0.35f, m.Y - s.Lower * 0.62f, m.X + w * 0.1f, m.Y - s.Lower * 0.3f), shine);
+            using var dot = Paints.Fill(new SKColor(255, 255, 255, (byte)(200 * s.Gloss)));
+            c.DrawOval(new SKRect(m.X + w * 0.3f, m.Y + s.Upper * 0.45f, m.X + w * 0.48f, m.Y + s.Upper * 0.65f), dot);
+        }
+
+        using var seamLine = Shapes.SmoothOpen(seam);
+        using (var seamPaint = Paints.Stroke(Tones.Darker(s.Color, 0.6f), 0.01f))
+        {
+            c.DrawPath(seamLine, seamPaint);
+        }
+
+        using var outline = Paints.Stroke(Tones.Darker(s.Color, 0.35f).WithAlpha(s.Matte ? (byte)230 : (byte)150), 0.006f);
+        c.DrawPath(upper, outline);
+        c.DrawPath(lower, outline);
+    }
+
+    private static SKPaint OmbrePaint(LipStyle s, SKPoint m, float w)
+    {
+        var paint = Paints.Fill(s.Color);
+        paint.Shader = SKShader.CreateRadialGradient(m, w, [Tones.Lighter(s.Color, 0.45f), s.Color, Tones.Darker(s.Color, 0.35f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
+        return paint;
+    }
+}

@@ -1,0 +1,221 @@
+using BrideDressUp.ArtGen.Drawing;
+using SkiaSharp;
+
+namespace BrideDressUp.ArtGen.Hair;
+
+/// <summary>
+/// The twelve catalogue styles (and the default hair). Index order: hair-1_1…1_3, hair-2_1…2_3 (the
+/// two-part styles with a back part), hair-3_1…3_3, hair-4_1…4_3.
+/// </summary>
+public static class HairStyles
+{
+    public static readonly SKColor Chestnut = Tones.Hex("#8A5A3C");
+    public static readonly SKColor Platinum = Tones.Hex("#EDE3CF");
+    public static readonly SKColor Black = Tones.Hex("#3A3034");
+    public static readonly SKColor Honey = Tones.Hex("#D9AE6A");
+    public static readonly SKColor Auburn = Tones.Hex("#A8502E");
+    public static readonly SKColor DarkBrown = Tones.Hex("#5A3A2C");
+    public static readonly SKColor Copper = Tones.Hex("#C2703E");
+    public static readonly SKColor Golden = Tones.Hex("#E6C27A");
+    public static readonly SKColor LightBrown = Tones.Hex("#A67B56");
+    public static readonly SKColor Espresso = Tones.Hex("#4A3128");
+    public static readonly SKColor Ash = Tones.Hex("#CDBFA6");
+    public static readonly SKColor Strawberry = Tones.Hex("#D99A78");
+    public static readonly SKColor Brunette = Tones.Hex("#6E4632");
+
+    public static IReadOnlyList<HairStyle> Catalogue() =>
+    [
+        new("hair-1_1", Chestnut, LowChignon),
+        new("hair-1_2", Platinum, Pixie),
+        new("hair-1_3", Black, TopBun),
+        new("hair-2_1", Honey, LongStraightFront, LongStraightBack),
+        new("hair-2_2", Auburn, LongWavesFront, LongWavesBack),
+        new("hair-2_3", DarkBrown, HalfUpFront, HalfUpBack),
+        new("hair-3_1", Copper, Bob),
+        new("hair-3_2", Golden, SideBraid),
+        new("hair-3_3", LightBrown, CrownBraid),
+        new("hair-4_1", Espresso, ShoulderCurls),
+        new("hair-4_2", Ash, Ponytail),
+        new("hair-4_3", Strawberry, RomanticUpdo),
+    ];
+
+    /// <summary>The figure's own hair: long soft waves in a warm brunette.</summary>
+    public static readonly HairStyle Default = new("default-hair", Brunette, LongWavesFront, LongWavesBack);
+
+    private static void LowChignon(SKCanvas c, SKColor color)
+    {
+        // the chignon shows on both sides of the neck behind the head
+        // a side chignon low at the nape, peeking out past the viewer's left jaw
+        HairPaint.Bun(c, new SKPoint(-0.74f, 5.8f), 0.3f, 0.25f, Tones.Darker(color, 0.06f));
+        HairPaint.Bun(c, new SKPoint(-0.92f, 6.0f), 0.2f, 0.17f, color);
+        using var cap = HairShapes.Cap(6.25f, 0.9f, HairShapes.SweptBangs(6.25f));
+        HairPaint.Mass(c, cap, color, new SKPoint(-0.35f, 7.4f));
+        Tendril(c, 1f, color);
+        Tendril(c, -1f, color);
+    }
+
+    private static void Pixie(SKCanvas c, SKColor color)
+    {
+        using var cap = HairShapes.Cap(6.35f, 0.92f, HairShapes.SweptBangs(6.35f), 7.95f);
+        HairPaint.Mass(c, cap, color, new SKPoint(-0.4f, 7.45f), 40);
+        // short feathered tips over the forehead and at the sides
+        foreach (var (x, y, dx) in new[] { (0.1f, 7.1f, 0.22f), (0.35f, 7.02f, 0.2f), (0.58f, 6.95f, 0.15f), (0.86f, 6.5f, 0.02f), (-0.86f, 6.55f, -0.02f) })
+        {
+            HairPaint.Lock(c, [new(x - dx * 0.8f, y + 0.25f), new(x, y + 0.05f), new(x + dx * 0.4f, y - 0.08f)], [0.08f, 0.06f, 0.01f], color, 0.7f);
+        }
+    }
+
+    private static void TopBun(SKCanvas c, SKColor color)
+    {
+        HairPaint.Bun(c, new SKPoint(0f, 8.05f), 0.36f, 0.3f, color);
+        using var cap = HairShapes.Cap(6.5f, 0.88f, HairShapes.PulledBack(6.5f));
+        HairPaint.Mass(c, cap, color, new SKPoint(0f, 7.8f), 30);
+        using var band = Paints.Stroke(Tones.Darker(color, 0.4f), 0.05f);
+        c.DrawLine(new SKPoint(-0.28f, 7.82f), new SKPoint(0.28f, 7.82f), band);
+    }
+
+    private static void LongStraightFront(SKCanvas c, SKColor color)
+    {
+        foreach (var side in new[] { 1f, -1f })
+        {
+            var (spine, widths) = HairShapes.SideLock(side, 3.9f, 0f, 0.19f);
+            HairPaint.Lock(c, spine, widths, color);
+        }
+
+        using var cap = HairShapes.Cap(6.2f, 0.95f, HairShapes.MiddlePart(6.2f));
+        HairPaint.Mass(c, cap, color, new SKPoint(0f, 7.55f));
+    }
+
+    private static void LongStraightBack(SKCanvas c, SKColor color)
+    {
+        using var back = HairShapes.LongBack(2.5f, 1.3f, 0f);
+        HairPaint.Mass(c, back, Tones.Darker(color, 0.12f), new SKPoint(0f, 7.5f), 40);
+    }
+
+    private static void LongWavesFront(SKCanvas c, SKColor color)
+    {
+        var (r, rw) = HairShapes.SideLock(1f, 3.6f, 0.07f, 0.2f);
+        HairPaint.Lock(c, r, rw, color);
+        var (l, lw) = HairShapes.SideLock(-1f, 4.3f, 0.06f, 0.18f);
+        HairPaint.Lock(c, l, lw, color);
+        using var cap = HairShapes.Cap(6.2f, 0.96f, HairShapes.SweptBangs(6.2f));
+        HairPaint.Mass(c, cap, color, new SKPoint(-0.38f, 7.45f));
+    }
+
+    private static void LongWavesBack(SKCanvas c, SKColor color)
+    {
+        using var back = HairShapes.LongBack(2.2f, 1.42f, 0.1f);
+        HairPaint.Mass(c, back, Tones.Darker(color, 0.12f), new SKPoint(-0.3f, 7.5f), 44);
+    }
+
+    private static void HalfUpFront(SKCanvas c, SKColor color)
+    {
+        foreach (var side in new[] { 1f, -1f })
+        {
+            Ringlets(c, side, 5.8f, 3.8f, color, 0.95f);
+        }
+
+        using var cap = HairShapes.Cap(6.4f, 0.93f, HairShapes.MiddlePart(6.4f));
+        HairPaint.Mass(c, cap, color, new SKPoint(0f, 7.55f));
+        // the twisted half-up band across the back of the crown
+        HairPaint.Braid(c, [new(-0.88f, 6.95f), new(-0.5f, 7.62f), new(0f, 7.8f), new(0.5f, 7.62f), new(0.88f, 6.95f)], 0.16f, 0f, Tones.Lighter(color, 0.05f));
+    }
+
+    private static void HalfUpBack(SKCanvas c, SKColor color)
+    {
+        using var back = HairShapes.LongBack(2.7f, 1.38f, 0.14f);
+        HairPaint.Mass(c, back, Tones.Darker(color, 0.1f), new SKPoint(0f, 7.5f), 40);
+        foreach (var side in new[] { 1f, -1f })
+        {
+            Ringlets(c, side * 1.15f, 5.0f, 2.9f, Tones.Darker(color, 0.05f), 1f);
+        }
+    }
+
+    private static void Bob(SKCanvas c, SKColor color)
+    {
+        using var bob = Shapes.SmoothClosed(
+        [
+            new(0.78f, 6.85f), new(0.84f, 6.3f), new(0.8f, 5.85f), new(0.94f, 5.58f), new(1.1f, 5.62f), new(1.12f, 6.2f), new(1.05f, 7.0f),
+            new(0.84f, 7.55f), new(0.45f, 7.84f), new(0f, 7.9f), new(-0.45f, 7.84f), new(-0.84f, 7.55f), new(-1.05f, 7.0f),
+            new(-1.12f, 6.2f), new(-1.1f, 5.62f), new(-0.94f, 5.58f), new(-0.8f, 5.85f), new(-0.84f, 6.3f), new(-0.78f, 6.85f),
+            new(-0.6f, 7.0f), new(-0.3f, 7.04f), new(0f, 7.02f), new(0.3f, 7.04f), new(0.6f, 7.0f),
+        ], 0.9f);
+        HairPaint.Mass(c, bob, color, new SKPoint(0f, 7.6f), 44);
+        // the cut line of the fringe
+        using var fringe = Shapes.SmoothOpen([new(-0.62f, 7.02f), new(-0.3f, 7.06f), new(0f, 7.04f), new(0.3f, 7.06f), new(0.62f, 7.02f)]);
+        using var line = Paints.Stroke(Tones.Darker(color, 0.5f), 0.02f);
+        c.DrawPath(fringe, line);
+    }
+
+    private static void SideBraid(SKCanvas c, SKColor color)
+    {
+        using var cap = HairShapes.Cap(6.3f, 0.92f, HairShapes.SweptBangs(6.3f));
+        HairPaint.Mass(c, cap, color, new SKPoint(-0.38f, 7.45f));
+        HairPaint.Braid(c, [new(0.82f, 6.5f), new(0.92f, 5.8f), new(0.8f, 5.0f), new(0.62f, 4.2f), new(0.55f, 3.5f)], 0.28f, 0.4f, color);
+        HairPaint.Tie(c, new SKPoint(0.55f, 3.45f), 0.07f);
+        HairPaint.Lock(c, [new(0.55f, 3.42f), new(0.58f, 3.2f), new(0.53f, 3.0f)], [0.08f, 0.09f, 0.02f], color);
+        Tendril(c, -1f, color);
+    }
+
+    private static void CrownBraid(SKCanvas c, SKColor color)
+    {
+        using var cap = HairShapes.Cap(6.35f, 0.88f, HairShapes.PulledBack(6.35f), 7.8f);
+        HairPaint.Mass(c, cap, color, new SKPoint(0f, 7.7f), 28);
+        HairPaint.Braid(c, [new(-0.88f, 6.6f), new(-0.78f, 7.35f), new(-0.4f, 7.82f), new(0f, 7.92f), new(0.4f, 7.82f), new(0.78f, 7.35f), new(0.88f, 6.6f)], 0.24f, 0f, Tones.Lighter(color, 0.06f));
+        Tendril(c, 1f, color);
+        Tendril(c, -1f, color);
+    }
+
+    private static void ShoulderCurls(SKCanvas c, SKColor color)
+    {
+        foreach (var side in new[] { 1f, -1f })
+        {
+            Ringlets(c, side, 6.6f, 4.9f, color, 1.05f);
+        }
+
+        using var cap = HairShapes.Cap(6.3f, 0.98f, HairShapes.SweptBangs(6.3f), 7.98f);
+        HairPaint.Mass(c, cap, color, new SKPoint(-0.38f, 7.45f), 40);
+    }
+
+    private static void Ponytail(SKCanvas c, SKColor color)
+    {
+        // the tail falls behind the head and swings out past the viewer's left shoulder
+        HairPaint.Lock(c, [new(-0.4f, 7.85f), new(-0.95f, 7.6f), new(-1.12f, 6.8f), new(-1.05f, 5.9f), new(-1.15f, 5.1f), new(-1.02f, 4.6f)], [0.16f, 0.22f, 0.24f, 0.22f, 0.16f, 0.03f], Tones.Darker(color, 0.06f));
+        using var cap = HairShapes.Cap(6.4f, 0.88f, HairShapes.PulledBack(6.4f));
+        HairPaint.Mass(c, cap, color, new SKPoint(-0.3f, 7.8f), 30);
+        HairPaint.Tie(c, new SKPoint(-0.58f, 7.78f), 0.09f);
+        Tendril(c, 1f, color);
+    }
+
+    private static void RomanticUpdo(SKCanvas c, SKColor color)
+    {
+        // a soft, loosely piled bun
+        HairPaint.Bun(c, new SKPoint(-0.22f, 7.9f), 0.26f, 0.2f, Tones.Darker(color, 0.05f));
+        HairPaint.Bun(c, new SKPoint(0.24f, 7.92f), 0.26f, 0.2f, Tones.Darker(color, 0.03f));
+        HairPaint.Bun(c, new SKPoint(0f, 8.05f), 0.3f, 0.22f, color);
+        using var cap = HairShapes.Cap(6.4f, 0.9f, HairShapes.SweptBangs(6.4f));
+        HairPaint.Mass(c, cap, color, new SKPoint(-0.38f, 7.45f));
+        foreach (var side in new[] { 1f, -1f })
+        {
+            HairPaint.Lock(c, [new(side * 0.8f, 6.9f), new(side * 0.9f, 6.3f), new(side * 0.84f, 5.7f), new(side * 0.92f, 5.2f)], [0.07f, 0.08f, 0.07f, 0.01f], color);
+        }
+    }
+
+    /// <summary>A thin wavy strand escaping by the ear.</summary>
+    private static void Tendril(SKCanvas c, float side, SKColor color) =>
+        HairPaint.Lock(c, [new(side * 0.8f, 6.75f), new(side * 0.86f, 6.35f), new(side * 0.8f, 6.0f), new(side * 0.87f, 5.7f)], [0.045f, 0.05f, 0.04f, 0.006f], color, 0.8f);
+
+    /// <summary>A column of round curls from top to bottom on one side (x scaled by side).</summary>
+    private static void Ringlets(SKCanvas c, float side, float top, float bottom, SKColor color, float x)
+    {
+        var n = Math.Max(3, (int)((top - bottom) / 0.19f));
+        for (var i = 0; i < n; i++)
+        {
+            var t = i / (float)(n - 1);
+            var y = top + (bottom - top) * t;
+            var cx = side * (x + 0.06f * MathF.Sin(i * 1.7f) - 0.05f * t);
+            var r = 0.18f - 0.05f * t;
+            HairPaint.Bun(c, new SKPoint(cx, y), r, r * 1.25f, i % 2 == 0 ? color : Tones.Darker(color, 0.06f));
+        }
+    }
+}
