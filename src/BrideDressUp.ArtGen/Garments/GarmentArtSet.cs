@@ -34,6 +34,28 @@ public sealed class GarmentArtSet : IArtSet
                 yield return Item("17-Duvak", $"veil-{i}_{j}", VeilBook.PpuFor(i, j), c => VeilBook.Draw(c, row, variant));
             }
         }
+
+        foreach (var (row, count) in new[] { (1, 3), (2, 2) })
+        {
+            for (var j = 1; j <= count; j++)
+            {
+                var variant = j;
+                yield return Item("18-Pelerin", $"cape-{row}_{j}_front", FigureFrame.PpuBody, c => CapeBook.Draw(c, row, variant, front: true));
+                yield return Item("18-Pelerin", $"cape-{row}_{j}_back", FigureFrame.PpuBody, c => CapeBook.Draw(c, row, variant, front: false));
+            }
+        }
+
+        for (var j = 1; j <= 3; j++)
+        {
+            var variant = j;
+            yield return Item("19-Kusak", $"girdle-1_{j}", FigureFrame.PpuBody, c => GirdleBook.Draw(c, variant), GirdleBook.Area);
+        }
+
+        for (var j = 1; j <= 3; j++)
+        {
+            var variant = j;
+            yield return Item("15-Eldiven", $"gloves-1_{j}", FigureFrame.PpuBody, c => GloveBook.Draw(c, variant), GloveBook.Area);
+        }
     }
 
     private static PackEntry Item(string folder, string name, float ppu, Action<SKCanvas> draw, SKRect? area = null) =>
