@@ -67,6 +67,37 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((450, 800), (resized.Width, resized.Height));
     }
 
+    [DisplayFact]
+    public void The_title_shows_and_a_real_click_on_the_veil_button_changes_it()
+    {
+        using var game = new GameProcess(File("run"), "--offline", "--seed", "3", "--exit-after-frames", "3600");
+        var window = XDo.FindWindow(game, TimeSpan.FromSeconds(30));
+        XDo.Key(window, "F12");
+        var before = Png.Read(WaitForScreenshots(game, 1)[0]);
+
+        // the title band at the top is drawn over the plain background
+        var fit = ScreenFit.For(540, 960);
+        float k = fit.Width / ScreenFit.CanvasWidth;
+        int titleTop = (int)(Game.Screens.WelcomeScreen.TitleTop * k), titleHeight = (int)(Game.Screens.WelcomeScreen.TitleHeight * k);
+        var bg = Game.Screens.WelcomeScreen.Background;
+        var background = ((byte)Math.Round(bg.R * 255), (byte)Math.Round(bg.G * 255), (byte)Math.Round(bg.B * 255));
+        Assert.True(Png.Near(background, before.At(4, 4), 2), $"corner is {before.At(4, 4)}, not the background {background}");
+        Assert.True(before.ShareUnlike(40, titleTop, fit.Width - 80, titleHeight, background) > 0.04, "no title in its band");
+
+        // a press and release with the real pointer, in the middle of the button
+        var centre = Game.Screens.WelcomeScreen.ButtonCentre;
+        var size = Game.Screens.WelcomeScreen.ButtonSize;
+        int cx = (int)(centre.X * k), cy = fit.Height - (int)(centre.Y * k);
+        int w = (int)(size.X * k), h = (int)(size.Y * k);
+        XDo.ClickAt(window, cx, cy);
+        Thread.Sleep(400);
+        XDo.Key(window, "F12");
+        var shots = WaitForScreenshots(game, 2);
+        var after = Png.Read(shots[1]);
+        Assert.True(before.ShareChanged(after, cx - w / 2 + 4, cy - h / 2 + 4, w - 8, h - 8) > 0.03,
+            "the button looks the same after the click:\n" + game.Output);
+    }
+
     private static List<string> WaitForScreenshots(GameProcess game, int count)
     {
         var until = DateTime.UtcNow.AddSeconds(20);

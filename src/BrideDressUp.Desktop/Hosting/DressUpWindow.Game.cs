@@ -10,7 +10,7 @@ public sealed partial class DressUpWindow
     private DesktopBoot? _boot;
     private Runtime? _runtime;
     private FrameMeter? _meter;
-    private readonly SceneSpriteDrawer _sceneDrawer = new();
+    private DrawListExecutor? _drawList;
     private string _dataDir = ".";
     private ILog _log = new Logger(null);
 
@@ -23,7 +23,8 @@ public sealed partial class DressUpWindow
         _dataDir = _boot.DataDir;
         _meter = new FrameMeter(_options, _sinceStart);
         _fonts = new FontLibrary(FontLibrary.LocateFolder(AppContext.BaseDirectory), _log);
-        _runtime = new Runtime(_boot.Services);
+        _runtime = new Runtime(_boot.Services) { TextMeasurer = new FontTextMeasurer(_fonts) };
+        _boot.Ads.AttachPresenter(new Platform.Ads.UiAdPresenter(_runtime));
         GameHost.Start(_runtime, _options.FirstScene, _log);
     }
 
@@ -41,7 +42,8 @@ public sealed partial class DressUpWindow
             GraphicsDevice.Clear(BarColor);
             return;
         }
-        _sceneDrawer.Draw(_runtime, batch, width, height);
+        _drawList ??= new DrawListExecutor(_runtime, batch, _fonts!);
+        _drawList.Draw(width, height);
     }
 
     private void AfterFrameShown()

@@ -1,19 +1,25 @@
 using System.Numerics;
 using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Tweening;
 
 namespace BrideDressUp.Game.Screens;
 
-/// <summary>Turns its object once round every <see cref="rotationDuration"/> seconds, for as long as the screen lives.</summary>
+/// <summary>Turns its object once round every <see cref="rotationDuration"/> seconds, endlessly, while the screen lives.</summary>
 public class TurningDecoration : Behaviour
 {
     public float rotationDuration = 9f;
 
-    public override void Update()
+    public override void Start()
     {
-        base.Update();
-        if (rotationDuration <= 0f) return;
-        var e = Transform.LocalEulerAngles;
-        float z = (e.Z - 360f * Time.DeltaTime / rotationDuration) % 360f;
-        Transform.LocalEulerAngles = new Vector3(e.X, e.Y, z);
+        base.Start();
+        Tweens.Rotate(Transform, new Vector3(0f, 0f, -360f), rotationDuration, RotateMode.FullTurn)
+            .SetEase(Ease.Linear)
+            .SetLoops(-1);
+    }
+
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        Tweens.KillTweensOf(Transform);
     }
 }

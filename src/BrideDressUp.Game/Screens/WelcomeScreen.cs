@@ -1,45 +1,116 @@
 using System.Numerics;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Rendering;
+using BrideDressUp.Platform.UI;
 
 namespace BrideDressUp.Game.Screens;
 
 /// <summary>
-/// The first screen until the intro screen proper is laid out: the game's title, the figure, a short
-/// line of text, a slowly turning decoration and a button that shows or hides the veil.
+/// The first screen until the intro screen proper is laid out: the game's title in the script face,
+/// the figure, a short line of text, a slowly turning decoration behind her, and a button that shows
+/// and hides her veil.
 /// </summary>
 public static class WelcomeScreen
 {
     public const string SceneName = "IntroScene";
+    public const string Title = "Bride Dress Up";
+    public const string Tagline = "Dress the bride layer by layer, from her gown to her veil.";
     public const string FigurePath = "Figure/body";
+    public const string VeilPath = "_Sprites/17-Duvak/veil-1_1";
     public const string DecorationPath = "UI/decoration";
+    public const string ButtonPath = "UI/button";
 
-    /// <summary>Soft rose behind everything.</summary>
+    /// <summary>The veil button: centre and size in layout units from the screen's bottom-left.</summary>
+    public static readonly Vector2 ButtonCentre = new(540f, 200f);
+    public static readonly Vector2 ButtonSize = new(460f, 130f);
+
+    /// <summary>The title's band in layout units from the top of the screen.</summary>
+    public const float TitleTop = 90f;
+    public const float TitleHeight = 200f;
+
+    public const string VeilOffCaption = "Take the veil off";
+    public const string VeilOnCaption = "Put the veil on";
+
     public static readonly Color Background = new(0.98f, 0.92f, 0.94f, 1f);
+    public static readonly Color Ink = new(0.55f, 0.18f, 0.36f, 1f);
+    public static readonly Color ButtonColour = new(0.86f, 0.42f, 0.6f, 1f);
 
     public static void Build(Scene scene)
     {
         var resources = scene.Runtime.Services.Resources;
 
-        var cameraObject = scene.CreateObject("Main Camera");
-        var camera = cameraObject.AddComponent<Camera>();
+        var camera = scene.CreateObject("Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = 5f;
         camera.BackgroundColor = Background;
 
         var decoration = scene.CreateObject("Decoration");
-        decoration.Transform.LocalPosition = new Vector3(0f, 1.2f, 0f);
-        var decorationRenderer = decoration.AddComponent<SpriteRenderer>();
-        decorationRenderer.Sprite = resources.Load(DecorationPath);
-        decorationRenderer.Color = new Color(1f, 0.8f, 0.88f, 1f);
-        decorationRenderer.SortingOrder = -10;
-        FitHeight(decoration.Transform, decorationRenderer.Sprite, 4.4f);
+        decoration.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
+        var ring = decoration.AddComponent<SpriteRenderer>();
+        ring.Sprite = resources.Load(DecorationPath);
+        ring.Color = new Color(1f, 0.82f, 0.9f, 1f);
+        ring.SortingOrder = -10;
+        FitHeight(decoration.Transform, ring.Sprite, 5.2f);
         decoration.AddComponent<TurningDecoration>();
 
         var figure = scene.CreateObject("Figure");
-        figure.Transform.LocalPosition = new Vector3(0f, -0.6f, 0f);
-        var figureRenderer = figure.AddComponent<SpriteRenderer>();
-        figureRenderer.Sprite = resources.Load(FigurePath);
-        FitHeight(figure.Transform, figureRenderer.Sprite, 6.2f);
+        figure.Transform.LocalPosition = new Vector3(0f, -0.4f, 0f);
+        var body = figure.AddComponent<SpriteRenderer>();
+        body.Sprite = resources.Load(FigurePath);
+        FitHeight(figure.Transform, body.Sprite, 6.4f);
+
+        var veil = scene.CreateObject("Veil", figure.Transform);
+        var veilRenderer = veil.AddComponent<SpriteRenderer>();
+        // an item path holds its button icon first and the layer picture second
+        var veilPictures = resources.LoadAll(VeilPath);
+        veilRenderer.Sprite = veilPictures.Count >= 2 ? veilPictures[1] : resources.Load(VeilPath);
+        veilRenderer.SortingOrder = 5;
+
+        var canvas = Canvas.Create(scene, "Canvas");
+        var root = canvas.RectTransform!;
+
+        var title = Label(root, "Title", Title, "script", 120f, new Vector2(0.5f, 1f), new Vector2(0f, -TitleTop - TitleHeight / 2f),
+            new Vector2(1000f, TitleHeight));
+        title.Color = Ink;
+        var tagline = Label(root, "Tagline", Tagline, Text.DefaultFont, 40f, new Vector2(0.5f, 1f),
+            new Vector2(0f, -TitleTop - TitleHeight - 50f), new Vector2(820f, 110f));
+        tagline.Color = Ink;
+
+        var buttonRect = RectTransform.Create("VeilButton", root);
+        buttonRect.SetAnchors(Vector2.Zero, Vector2.Zero);
+        buttonRect.AnchoredPosition = ButtonCentre;
+        buttonRect.SizeDelta = ButtonSize;
+        var plate = buttonRect.GameObject.AddComponent<Image>();
+        plate.Sprite = resources.Load(ButtonPath);
+        if (resources.TryGetBorder(ButtonPath, out var border))
+        {
+            plate.Type = ImageType.Sliced;
+            plate.Border = border;
+        }
+        plate.Color = ButtonColour;
+        var button = buttonRect.GameObject.AddComponent<Button>();
+        var caption = Label(buttonRect, "Caption", VeilOffCaption, "bold", 46f, new Vector2(0.5f, 0.5f), Vector2.Zero, ButtonSize);
+        caption.Color = Color.White;
+        button.OnClick.AddListener(() =>
+        {
+            veil.SetActive(!veil.ActiveSelf);
+            caption.Value = veil.ActiveSelf ? VeilOffCaption : VeilOnCaption;
+        });
+    }
+
+    private static Text Label(RectTransform parent, string name, string value, string font, float size, Vector2 anchor,
+        Vector2 position, Vector2 box)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.SetAnchors(anchor, anchor);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = box;
+        var text = rect.GameObject.AddComponent<Text>();
+        text.Value = value;
+        text.FontId = font;
+        text.FontSize = size;
+        text.Alignment = TextAlign.Center;
+        text.RaycastTarget = false;
+        return text;
     }
 
     /// <summary>Scales the object so that its picture is this many world units tall, whatever the picture's size.</summary>
