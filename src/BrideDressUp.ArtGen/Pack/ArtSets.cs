@@ -11,5 +11,6 @@ public static class ArtSets
         new Hair.HairArtSet(),
         new World.BackgroundArtSet(),
         new UiKit.UiKitArtSet(),
+        new Icons.CategoryIconArtSet(),
     ];
 }
