@@ -65,7 +65,7 @@ public sealed class Runtime
         DeliverFocus();
         // 3. start steps, before the first frame in which a behaviour is active
         Lifecycle.RunStarts();
-        // 4. pointer events: hit-tested front to back, down/up handlers, clicks
+        // 4. pointer events: layout brought up to date, hit-tested front to back, down/up handlers, clicks
         Pointer.ProcessQueued();
         // 5. per-frame steps
         Lifecycle.RunUpdates();
@@ -76,6 +76,8 @@ public sealed class Runtime
         // 8. structural changes: destroys, then a requested scene switch
         Lifecycle.FlushDestroys();
         if (Scenes.TakePending(out var next)) Scenes.SwitchNow(next);
+        // layout groups and scroll views settle before the frame is drawn (nothing to do when nothing changed)
+        Layout.Refresh();
         // 9. per-frame input state ends (keys released this frame)
         Input.EndFrame();
     }
