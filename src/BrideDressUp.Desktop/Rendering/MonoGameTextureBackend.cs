@@ -35,7 +35,7 @@ public sealed class MonoGameTextureBackend : ITextureBackend
         if (Environment.CurrentManagedThreadId != _mainThreadId)
             throw new InvalidOperationException("Textures are uploaded on the main thread only.");
         if (texture.HostHandle is Texture2D old) Release(texture, old);
-        Premultiply(rgba.AsSpan(0, (int)expected));
+        Premultiply(rgba, (int)expected);
         var gpu = new Texture2D(_device, texture.Width, texture.Height, false, SurfaceFormat.Color);
         gpu.SetData(rgba, 0, (int)expected);
         texture.HostHandle = gpu;
@@ -55,6 +55,23 @@ public sealed class MonoGameTextureBackend : ITextureBackend
         BytesOnCard -= texture.ByteSize;
         Uploaded--;
         gpu.Dispose();
+    }
+
+    /// <summary>Large pages are premultiplied in bands on all cores: a full page is 16 million pixels.</summary>
+    internal static void Premultiply(byte[] rgba, int length)
+    {
+        const int band = 1 << 20;
+        if (length <= band * 2)
+        {
+            Premultiply(rgba.AsSpan(0, length));
+            return;
+        }
+        int bands = (length + band - 1) / band;
+        Parallel.For(0, bands, b =>
+        {
+            int start = b * band;
+            Premultiply(rgba.AsSpan(start, Math.Min(band, length - start)));
+        });
     }
 
     /// <summary>Straight alpha to premultiplied, in place, rounding to nearest.</summary>

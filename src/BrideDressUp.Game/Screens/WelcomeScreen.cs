@@ -20,6 +20,8 @@ public static class WelcomeScreen
     public const string DecorationPath = "UI/decoration";
     public const string ButtonPath = "UI/button";
 
+    private static readonly string[] ScreenPictures = [FigurePath, VeilPath, DecorationPath, ButtonPath];
+
     /// <summary>The veil button: centre and size in layout units from the screen's bottom-left.</summary>
     public static readonly Vector2 ButtonCentre = new(540f, 200f);
     public static readonly Vector2 ButtonSize = new(460f, 130f);
@@ -38,6 +40,8 @@ public static class WelcomeScreen
     public static void Build(Scene scene)
     {
         var resources = scene.Runtime.Services.Resources;
+        // the screen's pages decode side by side before the first frame instead of one after another
+        resources.Prefetch(ScreenPictures);
 
         var camera = scene.CreateObject("Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = 5f;
@@ -53,10 +57,10 @@ public static class WelcomeScreen
         decoration.AddComponent<TurningDecoration>();
 
         var figure = scene.CreateObject("Figure");
-        figure.Transform.LocalPosition = new Vector3(0f, -0.4f, 0f);
+        figure.Transform.LocalPosition = new Vector3(0f, -0.1f, 0f);
         var body = figure.AddComponent<SpriteRenderer>();
         body.Sprite = resources.Load(FigurePath);
-        FitHeight(figure.Transform, body.Sprite, 6.4f);
+        FitHeight(figure.Transform, body.Sprite, 6.0f);
 
         var veil = scene.CreateObject("Veil", figure.Transform);
         var veilRenderer = veil.AddComponent<SpriteRenderer>();
