@@ -40,10 +40,10 @@ public sealed class Canvas : Component
     public RectTransform? RectTransform => Transform as RectTransform;
 
     /// <summary>The canvas's size in layout units for the current game screen.</summary>
-    public Vector2 LayoutSize => LayoutSizeFor(Runtime.Services.App.ScreenWidth, Runtime.Services.App.ScreenHeight);
+    public Vector2 LayoutSize => LayoutSizeFor(Runtime.Services.App?.ScreenWidth ?? 0, Runtime.Services.App?.ScreenHeight ?? 0);
 
     /// <summary>Screen pixels per layout unit.</summary>
-    public float ScaleFactor => ScaleFor(Runtime.Services.App.ScreenWidth);
+    public float ScaleFactor => ScaleFor(Runtime.Services.App?.ScreenWidth ?? 0);
 
     /// <summary>1080 wide and as tall as the screen's aspect; a screen with no size counts as 1080 × 1920.</summary>
     public static Vector2 LayoutSizeFor(int screenWidth, int screenHeight)

@@ -29,11 +29,13 @@ public sealed class LayoutSystem
     /// <summary>Brings every layout up to date now (the pointer step and the draw list call this).</summary>
     public void Refresh()
     {
+        // runtimes made for narrow tests may have no app services
         var app = _runtime.Services.App;
-        if (app.ScreenWidth != _screenW || app.ScreenHeight != _screenH)
+        int w = app?.ScreenWidth ?? 0, h = app?.ScreenHeight ?? 0;
+        if (w != _screenW || h != _screenH)
         {
-            _screenW = app.ScreenWidth;
-            _screenH = app.ScreenHeight;
+            _screenW = w;
+            _screenH = h;
             _dirty = true;
         }
         if (!_dirty) return;

@@ -1,6 +1,6 @@
 using BrideDressUp.Platform.Core;
 
-namespace BrideDressUp.Platform.Tests.Core;
+namespace BrideDressUp.Platform.Tests.Frames;
 
 public class SceneSwitchTests
 {

@@ -1,10 +1,10 @@
 using System.Numerics;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Headless;
-using BrideDressUp.Platform.Tests.Core;
+using BrideDressUp.Platform.Tests.Frames;
 using BrideDressUp.Platform.UI;
 
-namespace BrideDressUp.Platform.Tests.UI;
+namespace BrideDressUp.Platform.Tests.Widgets;
 
 public class WidgetTests
 {

@@ -2,11 +2,11 @@ using System.Numerics;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Headless;
 using BrideDressUp.Platform.Rendering;
-using BrideDressUp.Platform.Tests.Core;
+using BrideDressUp.Platform.Tests.Frames;
 using BrideDressUp.Platform.Tweening;
 using BrideDressUp.Platform.UI;
 
-namespace BrideDressUp.Platform.Tests.Tweening;
+namespace BrideDressUp.Platform.Tests.Animation;
 
 public class TweenTests
 {

@@ -3,7 +3,7 @@ using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Headless;
 using BrideDressUp.Platform.UI;
 
-namespace BrideDressUp.Platform.Tests.Core;
+namespace BrideDressUp.Platform.Tests.Frames;
 
 /// <summary>Builds a one-screen headless run whose step failures fail the test.</summary>
 internal static class Kit

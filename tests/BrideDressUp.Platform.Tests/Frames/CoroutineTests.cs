@@ -1,7 +1,7 @@
 using System.Collections;
 using BrideDressUp.Platform.Core;
 
-namespace BrideDressUp.Platform.Tests.Core;
+namespace BrideDressUp.Platform.Tests.Frames;
 
 public class CoroutineTests
 {

@@ -3,10 +3,10 @@ using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Headless;
 using BrideDressUp.Platform.Input;
 using BrideDressUp.Platform.Rendering;
-using BrideDressUp.Platform.Tests.Core;
+using BrideDressUp.Platform.Tests.Frames;
 using BrideDressUp.Platform.UI;
 
-namespace BrideDressUp.Platform.Tests.UI;
+namespace BrideDressUp.Platform.Tests.Widgets;
 
 public class PointerRoutingTests
 {

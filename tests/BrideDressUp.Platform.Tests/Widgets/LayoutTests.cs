@@ -1,9 +1,9 @@
 using System.Numerics;
 using BrideDressUp.Platform.Core;
-using BrideDressUp.Platform.Tests.Core;
+using BrideDressUp.Platform.Tests.Frames;
 using BrideDressUp.Platform.UI;
 
-namespace BrideDressUp.Platform.Tests.UI;
+namespace BrideDressUp.Platform.Tests.Widgets;
 
 public class LayoutTests
 {

@@ -1,7 +1,7 @@
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.UI;
 
-namespace BrideDressUp.Platform.Tests.Core;
+namespace BrideDressUp.Platform.Tests.Frames;
 
 public class TemplateCopyTests
 {
