@@ -18,6 +18,10 @@ public class PaletteTests
             Assert.Equal(6, entry.Length);
             Assert.True(Color.TryParseHtml("#" + entry, out var c) && c.A == 1f, entry);
         }
+        // lower case throughout, except the restart body colour at the end of the skin palette
+        Assert.Equal("FDECDF", GameInfo.SkinColors[^1]);
+        Assert.All(GameInfo.SkinColors.SkipLast(1).Concat(GameInfo.UnderWearColors).Concat(GameInfo.NineMainColors)
+            .Concat(GameInfo.YanakColors), e => Assert.Equal(e.ToLowerInvariant(), e));
     }
 
     [Fact]
