@@ -64,4 +64,10 @@ public sealed class Scene
 
     internal void AddRoot(GameObject o) => _roots.Add(o);
     internal void RemoveRoot(GameObject o) => _roots.Remove(o);
+
+    internal void MoveRoot(GameObject o, int index)
+    {
+        if (!_roots.Remove(o)) return;
+        _roots.Insert(Math.Clamp(index, 0, _roots.Count), o);
+    }
 }

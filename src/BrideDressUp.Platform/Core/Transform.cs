@@ -54,7 +54,12 @@ public class Transform : Component
 
     public void SetSiblingIndex(int index)
     {
-        if (_parent is null) return;
+        if (_parent is null)
+        {
+            GameObject.Scene.MoveRoot(GameObject, index);
+            GameObject.Scene.Runtime.Layout.MarkDirty();
+            return;
+        }
         _parent._children.Remove(this);
         _parent._children.Insert(Math.Clamp(index, 0, _parent._children.Count), this);
         GameObject.Scene.Runtime.Layout.MarkDirty();

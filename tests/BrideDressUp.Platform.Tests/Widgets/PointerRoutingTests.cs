@@ -33,7 +33,7 @@ public class PointerRoutingTests
         var host = Kit.Host(scene =>
         {
             s.Back = Canvas.Create(scene, "back", sortingOrder: 0);
-            // made second but sorted first: a higher order is in front whatever the scene order
+            // moved first in the scene, yet in front by its higher order
             s.Front = Canvas.Create(scene, "front", sortingOrder: 5);
             s.Front.Transform.SetSiblingIndex(0);
             s.Under = Kit.Box(s.Back.Transform, "under", 540, 960, 800, 800);
@@ -77,6 +77,11 @@ public class PointerRoutingTests
         s.Front.GameObject.SetActive(true);
         s.Front.SortingOrder = -1;
         Assert.Same(s.Under.GameObject, host.Runtime.Pointer.HitTest(p));
+        // equal orders: the canvas later in the scene is in front
+        s.Front.SortingOrder = 0;
+        Assert.Same(s.Under.GameObject, host.Runtime.Pointer.HitTest(p));
+        s.Back.Transform.SetSiblingIndex(0);
+        Assert.Same(s.Over.GameObject, host.Runtime.Pointer.HitTest(p));
     }
 
     [Fact]
