@@ -12,5 +12,7 @@ public static class ArtSets
         new World.BackgroundArtSet(),
         new UiKit.UiKitArtSet(),
         new Icons.CategoryIconArtSet(),
+        new Promo.PromoArtSet(),
+        new Sounds.SoundArtSet(),
     ];
 }
