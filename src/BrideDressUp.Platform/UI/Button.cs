@@ -15,7 +15,7 @@ public sealed class Button : Behaviour
     public UiEvent OnClick { get; } = new();
 
     /// <summary>Whether a click would be taken now.</summary>
-    public bool CanClick => Interactable && IsActiveAndEnabled;
+    public bool CanClick => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(GameObject);
 
     /// <summary>Runs the click handlers as a tap would; nothing when the button cannot be clicked.</summary>
     public bool Click()

@@ -55,7 +55,7 @@ public sealed partial class EventSystem
         Vector2 p, bool isRoot)
     {
         var o = rt.GameObject;
-        if (!o.ActiveSelf || o.IsDestroyed) return null;
+        if (!o.ActiveSelf || o.IsDestroyed || o.GetComponent<CanvasGroup>() is { BlocksRaycasts: false }) return null;
         Vector2 size;
         Matrix3x2 m;
         if (isRoot)

@@ -82,7 +82,7 @@ public sealed class Slider : Behaviour
 
     internal void PointerAt(Vector2 layoutPoint)
     {
-        if (!Interactable || !IsActiveAndEnabled || Transform is not RectTransform rt) return;
+        if (!Interactable || !IsActiveAndEnabled || Transform is not RectTransform rt || !CanvasGroup.AllowsInteraction(GameObject)) return;
         if (!System.Numerics.Matrix3x2.Invert(rt.LocalToWorld, out var inv)) return;
         var local = Vector2.Transform(layoutPoint, inv);
         var r = rt.Rect;

@@ -106,6 +106,21 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_group_can_fade_a_subtree_let_presses_through_it_or_stop_its_buttons()
+    {
+        var (host, s) = Make();
+        var group = s.Over.GameObject.AddComponent<CanvasGroup>();
+        group.Interactable = false;
+        host.ClickAt(new Vector2(540, 960));
+        Assert.Equal(["down button", "up button"], s.Log);
+        group.BlocksRaycasts = false;
+        Assert.Same(s.Under.GameObject, host.Runtime.Pointer.HitTest(new Vector2(540, 960)));
+        group.Alpha = 0.5f;
+        var quads = host.Draw().Quads;
+        Assert.Equal([1f, 0.5f, 0.5f], [quads[0].Color.A, quads[1].Color.A, quads[2].Color.A]);
+    }
+
+    [Fact]
     public void The_overlay_scene_is_in_front_of_every_screen_canvas()
     {
         var (host, s) = Make();

@@ -12,15 +12,17 @@ public sealed partial class FrameDrawList
         for (int i = 0; i < _canvases.Count; i++)
         {
             var rt = _canvases[i].RectTransform!;
-            DrawNode(rt, Matrix3x2.Identity, default, default, isRoot: true, default, clipped: false);
+            DrawNode(rt, Matrix3x2.Identity, default, default, isRoot: true, default, clipped: false, alpha: 1f);
         }
     }
 
     private void DrawNode(RectTransform rt, Matrix3x2 parentToCanvas, Vector2 parentSize, Vector2 parentPivot, bool isRoot,
-        LayoutRect clip, bool clipped)
+        LayoutRect clip, bool clipped, float alpha)
     {
         var o = rt.GameObject;
         if (!o.ActiveSelf || o.IsDestroyed) return;
+        if (o.GetComponent<CanvasGroup>() is { } group) alpha *= group.Alpha;
+        if (alpha <= 0f) return;
         Vector2 size;
         Matrix3x2 m;
         if (isRoot)
@@ -38,8 +40,8 @@ public sealed partial class FrameDrawList
         var comps = o.Components;
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is Image { Enabled: true, IsDestroyed: false } image) DrawImage(image, local, m, clip, clipped);
-            else if (comps[i] is UI.Text { Enabled: true, IsDestroyed: false } text) DrawLabel(text, local, m, clip, clipped);
+            if (comps[i] is Image { Enabled: true, IsDestroyed: false } image) DrawImage(image, local, m, clip, clipped, alpha);
+            else if (comps[i] is UI.Text { Enabled: true, IsDestroyed: false } text) DrawLabel(text, local, m, clip, clipped, alpha);
         }
         if (CanvasList.Clips(o))
         {
@@ -49,12 +51,13 @@ public sealed partial class FrameDrawList
             if (clip.Width <= 0f || clip.Height <= 0f) return;
         }
         for (int i = 0; i < rt.ChildCount; i++)
-            if (rt.GetChild(i) is RectTransform child) DrawNode(child, m, size, rt.Pivot, isRoot: false, clip, clipped);
+            if (rt.GetChild(i) is RectTransform child) DrawNode(child, m, size, rt.Pivot, isRoot: false, clip, clipped, alpha);
     }
 
-    private void DrawImage(Image image, LayoutRect r, Matrix3x2 m, LayoutRect clip, bool clipped)
+    private void DrawImage(Image image, LayoutRect r, Matrix3x2 m, LayoutRect clip, bool clipped, float alpha)
     {
         var color = image.Color.Clamped();
+        color = color with { A = color.A * alpha };
         if (color.A <= 0f || r.Width == 0f || r.Height == 0f) return;
         var sprite = image.Sprite;
         if (sprite is not null && sprite.Texture.Released) return;
@@ -133,9 +136,10 @@ public sealed partial class FrameDrawList
         q.Clip = clipped ? ToScreenClip(clip) : default;
     }
 
-    private void DrawLabel(UI.Text text, LayoutRect r, Matrix3x2 m, LayoutRect clip, bool clipped)
+    private void DrawLabel(UI.Text text, LayoutRect r, Matrix3x2 m, LayoutRect clip, bool clipped, float alpha)
     {
         var color = text.Color.Clamped();
+        color = color with { A = color.A * alpha };
         if (color.A <= 0f || string.IsNullOrEmpty(text.Value) || text.FontSize <= 0f) return;
         var measurer = _runtime.TextMeasurer;
         int lines = text.LayoutLines(measurer, text.Wrap ? r.Width : 0f);
