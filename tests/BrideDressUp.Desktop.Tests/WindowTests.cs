@@ -47,7 +47,8 @@ public sealed class WindowTests : IDisposable
         var shot = Png.Read(File("shot.png"));
         Assert.Equal((540, 960), (shot.Width, shot.Height));
         // the placeholder's magenta checker is on screen
-        Assert.True(1 - shot.ShareUnlike(0, 0, 540, 960, (255, 0, 255), tolerance: 20) > 0.02, "no placeholder seen");
+        // (the turning ring is tinted, so its magenta is a little off pure)
+        Assert.True(1 - shot.ShareUnlike(0, 0, 540, 960, (255, 0, 255), tolerance: 32) > 0.02, "no placeholder seen");
     }
 
     [DisplayFact]

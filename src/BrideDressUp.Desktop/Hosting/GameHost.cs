@@ -3,22 +3,14 @@ using BrideDressUp.Platform.Services;
 
 namespace BrideDressUp.Desktop.Hosting;
 
-/// <summary>Hands the runtime to the game: its shared context, its screens, and the first screen.</summary>
+/// <summary>Hands the runtime to the game, which registers its screens and opens the first.</summary>
 public static class GameHost
 {
-    public const string FirstScene = "IntroScene";
+    public const string FirstScene = Game.GameBoot.FirstScene;
 
     public static void Start(Runtime runtime, string? firstScene, ILog log)
     {
-        Game.Util.GameContext.Runtime = runtime;
-        if (!runtime.Scenes.IsRegistered(FirstScene))
-            runtime.Scenes.Register(FirstScene, Game.Screens.WelcomeScreen.Build);
-        var first = firstScene ?? FirstScene;
-        if (!runtime.Scenes.IsRegistered(first))
-        {
-            log.LogError("Scene '" + first + "' is not registered; opening " + FirstScene + ".");
-            first = FirstScene;
-        }
-        runtime.Boot(first);
+        _ = log;
+        Game.GameBoot.Start(runtime, firstScene);
     }
 }

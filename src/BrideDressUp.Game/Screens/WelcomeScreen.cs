@@ -1,4 +1,6 @@
 using System.Numerics;
+using BrideDressUp.Game.Ads;
+using BrideDressUp.Game.GameScene;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.UI;
@@ -20,14 +22,40 @@ public static class WelcomeScreen
     public const string DecorationPath = "UI/decoration";
     public const string ButtonPath = "UI/button";
 
-    private static readonly string[] ScreenPictures = [FigurePath, VeilPath, DecorationPath, ButtonPath];
+    public const string DressPath = "_Sprites/3-Elbise/dress-1_1";
+    public const string BannerPlaceholderPath = "UI/banner-placeholder";
+
+    /// <summary>Back to front; all layers share the figure frame.</summary>
+    private static readonly (string Name, string Path)[] FigureLayers =
+    [
+        ("HairBack", "Figure/default-hair-back"),
+        ("Body", FigurePath),
+        ("Underwear", "Figure/underwear"),
+        ("Dress", DressPath),
+        ("EyesBack", "Figure/default-eyes-back"),
+        ("Iris", "Figure/default-iris"),
+        ("EyesFront", "Figure/default-eyes-front"),
+        ("Brows", "Figure/default-brows"),
+        ("Lips", "Figure/default-lips"),
+        ("HairFront", "Figure/default-hair-front"),
+        ("Veil", VeilPath),
+    ];
+
+    /// <summary>The figure root's place and scale: smaller than the dressing room's whole-body view, below the title.</summary>
+    public const float FigureY = -0.75f;
+    public const float FigureScale = 0.29f;
+
+    /// <summary>Height of the banner strip at the top (54 dp at 3 layout units per dp).</summary>
+    public const float BannerHeight = 162f;
+
+    private static readonly string[] ScreenPictures = [FigurePath, VeilPath, DressPath, DecorationPath, ButtonPath, BannerPlaceholderPath];
 
     /// <summary>The veil button: centre and size in layout units from the screen's bottom-left.</summary>
     public static readonly Vector2 ButtonCentre = new(540f, 200f);
     public static readonly Vector2 ButtonSize = new(460f, 130f);
 
     /// <summary>The title's band in layout units from the top of the screen.</summary>
-    public const float TitleTop = 90f;
+    public const float TitleTop = 200f;
     public const float TitleHeight = 200f;
 
     public const string VeilOffCaption = "Take the veil off";
@@ -56,18 +84,24 @@ public static class WelcomeScreen
         FitHeight(decoration.Transform, ring.Sprite, 5.2f);
         decoration.AddComponent<TurningDecoration>();
 
+        // every layer shares the figure's frame, so all of them sit at the root's origin
         var figure = scene.CreateObject("Figure");
-        figure.Transform.LocalPosition = new Vector3(0f, -0.1f, 0f);
-        var body = figure.AddComponent<SpriteRenderer>();
-        body.Sprite = resources.Load(FigurePath);
-        FitHeight(figure.Transform, body.Sprite, 6.0f);
+        figure.Transform.LocalPosition = new Vector3(0f, FigureY, 0f);
+        figure.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1f);
+        GameObject? veil = null;
+        for (int i = 0; i < FigureLayers.Length; i++)
+        {
+            var (name, path) = FigureLayers[i];
+            var layer = scene.CreateObject(name, figure.Transform);
+            var renderer = layer.AddComponent<SpriteRenderer>();
+            renderer.Sprite = LayerPicture(resources, path);
+            renderer.SortingOrder = i;
+            if (path == VeilPath) veil = layer;
+        }
 
-        var veil = scene.CreateObject("Veil", figure.Transform);
-        var veilRenderer = veil.AddComponent<SpriteRenderer>();
-        // an item path holds its button icon first and the layer picture second
-        var veilPictures = resources.LoadAll(VeilPath);
-        veilRenderer.Sprite = veilPictures.Count >= 2 ? veilPictures[1] : resources.Load(VeilPath);
-        veilRenderer.SortingOrder = 5;
+        // the screen registers itself and loads the catalogue, watches the connection and carries the tap sound
+        scene.CreateObject("Initializer").AddComponent<Initializer>().sceneIndex = 0;
+        scene.CreateObject("SoundEffects");
 
         var canvas = Canvas.Create(scene, "Canvas");
         var root = canvas.RectTransform!;
@@ -75,6 +109,15 @@ public static class WelcomeScreen
         var title = Label(root, "Title", Title, "script", 120f, new Vector2(0.5f, 1f), new Vector2(0f, -TitleTop - TitleHeight / 2f),
             new Vector2(1000f, TitleHeight));
         title.Color = Ink;
+        var logo = RectTransform.Create("GameLogo", root);
+        logo.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
+        logo.Pivot = new Vector2(0.5f, 1f);
+        logo.AnchoredPosition = Vector2.Zero;
+        logo.SizeDelta = new Vector2(0f, BannerHeight);
+        logo.GameObject.AddComponent<Image>().Sprite = resources.Load(BannerPlaceholderPath);
+        logo.GameObject.SetActive(false);
+        scene.CreateObject("InternetManager").AddComponent<InternetManager>().GameLogo = logo.GameObject;
+
         var tagline = Label(root, "Tagline", Tagline, Text.DefaultFont, 40f, new Vector2(0.5f, 1f),
             new Vector2(0f, -TitleTop - TitleHeight - 50f), new Vector2(820f, 110f));
         tagline.Color = Ink;
@@ -96,6 +139,7 @@ public static class WelcomeScreen
         caption.Color = Color.White;
         button.OnClick.AddListener(() =>
         {
+            if (veil is null) return;
             veil.SetActive(!veil.ActiveSelf);
             caption.Value = veil.ActiveSelf ? VeilOffCaption : VeilOnCaption;
         });
@@ -115,6 +159,14 @@ public static class WelcomeScreen
         text.Alignment = TextAlign.Center;
         text.RaycastTarget = false;
         return text;
+    }
+
+    /// <summary>Item paths hold the button icon first and the layer picture second; the figure's own paths one picture.</summary>
+    private static Sprite LayerPicture(Platform.Resources.IResourceLoader resources, string path)
+    {
+        if (!path.StartsWith("_Sprites/", StringComparison.Ordinal)) return resources.Load(path);
+        var pictures = resources.LoadAll(path);
+        return pictures.Count >= 2 ? pictures[1] : resources.PlaceholderFor(path);
     }
 
     /// <summary>Scales the object so that its picture is this many world units tall, whatever the picture's size.</summary>

@@ -1,0 +1,31 @@
+using BrideDressUp.Game.Screens;
+using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Core;
+
+namespace BrideDressUp.Game;
+
+/// <summary>How a host starts the game: the shared context, the screens by name, then the first screen.</summary>
+public static class GameBoot
+{
+    public const string FirstScene = "IntroScene";
+
+    /// <summary>Points the shared records at the runtime and registers every screen of the game.</summary>
+    public static void Register(Runtime runtime)
+    {
+        GameContext.Runtime = runtime;
+        runtime.Scenes.Register(FirstScene, WelcomeScreen.Build);
+    }
+
+    /// <summary>Registers the screens and opens the first one (or a named one, for play-testing).</summary>
+    public static void Start(Runtime runtime, string? firstScene = null)
+    {
+        Register(runtime);
+        var first = firstScene ?? FirstScene;
+        if (!runtime.Scenes.IsRegistered(first))
+        {
+            runtime.Services.Log.LogError("Scene '" + first + "' is not registered; opening " + FirstScene + ".");
+            first = FirstScene;
+        }
+        runtime.Boot(first);
+    }
+}
