@@ -7,6 +7,7 @@ var measurements = new List<IMeasurement>
     new FirstFrameMeasurement(),
     new WindowAllocationMeasurement(),
     new HeadlessAllocationMeasurement(),
+    new CatalogueMeasurement(),
 };
 
 var settings = new BenchSettings();

@@ -24,6 +24,7 @@ public sealed class DesktopOptions
 
     public long? ExitAfterFrames { get; private set; }
     public bool ReportFirstFrame { get; private set; }
+    public bool ReportCatalogue { get; private set; }
     public int? ReportAllocFrames { get; private set; }
     public int WarmupFrames { get; private set; } = 120;
     public string? FirstScene { get; private set; }
@@ -107,6 +108,9 @@ public sealed class DesktopOptions
                 case "--report-first-frame":
                     o.ReportFirstFrame = true;
                     break;
+                case "--report-catalogue":
+                    o.ReportCatalogue = true;
+                    break;
                 case "--report-alloc-frames":
                     o.ReportAllocFrames = (int)Math.Min(PositiveLong(args, ref i), int.MaxValue);
                     break;
@@ -168,6 +172,7 @@ public sealed class DesktopOptions
           --pack DIR                the picture pack's folder (default: assets/pack next to the game)
           --scene NAME              open this scene first instead of the intro
           --report-first-frame      print the time from process start to the first shown frame, then quit
+          --report-catalogue        time the item catalogue load beside reading and decoding its files, then quit
           --report-alloc-frames N   print managed bytes allocated per frame over N frames, then quit
           --warmup-frames N         frames before the allocation count starts (default 120)
           -h, --help                this text

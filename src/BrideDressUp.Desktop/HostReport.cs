@@ -13,6 +13,15 @@ public static class HostReport
     public const string AllocFrames = "alloc-frames";
     public const string GcCollections = "gc-collections";
     public const string DrawCallsPerFrame = "draw-calls-per-frame";
+    public const string CataloguePages = "catalogue-pages";
+    public const string CatalogueBytesOnDisk = "catalogue-pack-bytes-on-disk";
+    public const string CatalogueReadMs = "catalogue-read-files-ms";
+    public const string CatalogueDecodeMs = "catalogue-decode-all-cores-ms";
+    public const string CatalogueLoadMs = "catalogue-load-ms";
+    public const string CatalogueTextureBytes = "catalogue-texture-bytes";
+    public const string CatalogueHeapGrowthBytes = "catalogue-managed-heap-growth-bytes";
+    public const string PeakWorkingSetBytes = "peak-working-set-bytes";
+    public const string DecodeThreads = "decode-threads";
 
     public static string Line(string name, double value) =>
         Prefix + name + "=" + value.ToString("0.###", CultureInfo.InvariantCulture);

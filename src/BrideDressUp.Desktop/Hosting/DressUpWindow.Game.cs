@@ -25,6 +25,12 @@ public sealed partial class DressUpWindow
         _fonts = new FontLibrary(FontLibrary.LocateFolder(AppContext.BaseDirectory), _log);
         _runtime = new Runtime(_boot.Services) { TextMeasurer = new FontTextMeasurer(_fonts) };
         _boot.Ads.AttachPresenter(new Platform.Ads.UiAdPresenter(_runtime));
+        if (_options.ReportCatalogue)
+        {
+            CatalogueReport.Run(_runtime, _boot.PackDir, Console.WriteLine);
+            Exit();
+            return;
+        }
         GameHost.Start(_runtime, _options.FirstScene, _log);
     }
 

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Text.Json;
+using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Resources;
+using StbImageSharp;
+
+namespace BrideDressUp.Desktop.Hosting;
+
+/// <summary>
+/// Times the item catalogue load beside two baselines taken in the same process just before it: reading
+/// the pack's page files from disk, and decoding them on all cores. Prints report lines for the harness.
+/// </summary>
+internal static class CatalogueReport
+{
+    public static void Run(Runtime runtime, string packDir, Action<string> print)
+    {
+        var files = PageFiles(packDir);
+
+        var watch = Stopwatch.StartNew();
+        var bytes = new byte[files.Count][];
+        long onDisk = 0;
+        for (int i = 0; i < files.Count; i++)
+        {
+            bytes[i] = File.ReadAllBytes(files[i]);
+            onDisk += bytes[i].Length;
+        }
+        double readMs = watch.Elapsed.TotalMilliseconds;
+
+        watch.Restart();
+        Parallel.For(0, bytes.Length, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            i => _ = ImageResult.FromMemory(bytes[i], ColorComponents.RedGreenBlueAlpha));
+        double decodeMs = watch.Elapsed.TotalMilliseconds;
+        Array.Clear(bytes);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        long heapBefore = GC.GetTotalMemory(true);
+
+        // the same call the first screen initialiser's creation step makes
+        Game.GameBoot.Register(runtime);
+        watch.Restart();
+        _ = Game.Util.GlobalSingleton.Instance;
+        double loadMs = watch.Elapsed.TotalMilliseconds;
+
+        long heapAfter = GC.GetTotalMemory(true);
+        var stats = runtime.Services.Resources.Statistics;
+        using var self = Process.GetCurrentProcess();
+        self.Refresh();
+        print(HostReport.Line(HostReport.CataloguePages, files.Count));
+        print(HostReport.Line(HostReport.CatalogueBytesOnDisk, onDisk));
+        print(HostReport.Line(HostReport.CatalogueReadMs, readMs));
+        print(HostReport.Line(HostReport.CatalogueDecodeMs, decodeMs));
+        print(HostReport.Line(HostReport.CatalogueLoadMs, loadMs));
+        print(HostReport.Line(HostReport.CatalogueTextureBytes, stats.TextureBytes));
+        print(HostReport.Line(HostReport.CatalogueHeapGrowthBytes, heapAfter - heapBefore));
+        print(HostReport.Line(HostReport.PeakWorkingSetBytes, self.PeakWorkingSet64));
+        print(HostReport.Line(HostReport.DecodeThreads, Environment.ProcessorCount));
+    }
+
+    private static List<string> PageFiles(string packDir)
+    {
+        var list = new List<string>();
+        var manifest = Path.Combine(packDir, PackResourceLoader.ManifestFileName);
+        if (!File.Exists(manifest)) return list;
+        using var doc = JsonDocument.Parse(File.ReadAllText(manifest));
+        if (!doc.RootElement.TryGetProperty("pages", out var pages)) return list;
+        foreach (var page in pages.EnumerateArray())
+            if (page.TryGetProperty("file", out var f) && f.GetString() is { } name)
+                list.Add(Path.Combine(packDir, name));
+        return list;
+    }
+}
