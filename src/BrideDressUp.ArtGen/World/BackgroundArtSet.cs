@@ -18,10 +18,10 @@ public sealed class BackgroundArtSet : IArtSet
         (BallroomScene.Draw, 0.3f),
         (CastleScene.Draw, 0.4f),
         (LavenderFieldScene.Draw, 0.6f),
-        (WeddingHallScene.Draw, 0.35f),
+        (WeddingHallScene.Draw, 0.62f),
         (LakeGazeboScene.Draw, 0.5f),
         (CherryBlossomScene.Draw, 0.35f),
-        (StarryTerraceScene.Draw, 0.3f),
+        (StarryTerraceScene.Draw, 0.52f),
         (StudioScene.Draw, 0.45f),
     ];
 
