@@ -33,6 +33,7 @@ public sealed partial class UiAdPresenter
         if (_full is not null) return false;
         _full = advert;
         BuildFullScreen(advert);
+        _runtime.Input.ReleaseInterceptor = OnKeyReleased;
         if (advert.IsRewarded && advert.CountdownSeconds <= 0f) advert.CountdownFinished();
         return true;
     }
@@ -60,8 +61,16 @@ public sealed partial class UiAdPresenter
         advert.CountdownFinished();
     }
 
+    /// <summary>The back key closes the advert once it can be closed; no key reaches the game meanwhile.</summary>
+    private bool OnKeyReleased(Input.Key key)
+    {
+        if (key == Input.Key.Escape && CloseButton is { } close && close.GameObject.ActiveSelf) OnClosePressed();
+        return true;
+    }
+
     private void TearDownFullScreen()
     {
+        if (_runtime.Input.ReleaseInterceptor == OnKeyReleased) _runtime.Input.ReleaseInterceptor = null;
         _fullCanvas?.GameObject.Destroy();
         _fullCanvas = null;
         _full = null;

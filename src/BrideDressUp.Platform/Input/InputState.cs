@@ -24,8 +24,17 @@ public sealed class InputState
 
     public void KeyUp(Key key)
     {
-        if (_down.Remove(key)) _releasedThisFrame.Add(key);
+        if (!_down.Remove(key)) return;
+        // a system layer on top (a full-screen advert) takes the keys first, as the phone's own screens do
+        if (ReleaseInterceptor is { } take && take(key)) return;
+        _releasedThisFrame.Add(key);
     }
+
+    /// <summary>
+    /// While set, sees every key release before the game; a release it returns true for never reaches
+    /// <see cref="GetKeyUp"/>. Called on the thread that reports keys (the main thread).
+    /// </summary>
+    public Func<Key, bool>? ReleaseInterceptor { get; set; }
 
     /// <summary>Queues a pointer event for the next frame's pointer step.</summary>
     public void QueuePointer(PointerEvent e)

@@ -47,6 +47,35 @@ public class UiAdPresenterTests
     }
 
     [Fact]
+    public void The_back_key_closes_a_closable_advert_and_never_reaches_the_game()
+    {
+        var rig = new OverlayRig(new SimulatedAdsOptions { RewardCountdownSeconds = 1f });
+        var ad = rig.Load<IRewardedAd>();
+        ad.Show(_ => { });
+        var full = rig.Presenter.FullScreenObject!;
+
+        // during the countdown the key is taken but the advert stays
+        rig.Runtime.Input.KeyDown(Input.Key.Escape);
+        rig.Runtime.Input.KeyUp(Input.Key.Escape);
+        Assert.False(rig.Runtime.Input.GetKeyUp(Input.Key.Escape));
+        rig.Step(2);
+        Assert.Same(full, rig.Presenter.FullScreenObject);
+
+        rig.Step(70);
+        Assert.True(rig.Presenter.CloseButton!.GameObject.ActiveInHierarchy);
+        rig.Runtime.Input.KeyDown(Input.Key.Escape);
+        rig.Runtime.Input.KeyUp(Input.Key.Escape);
+        Assert.False(rig.Runtime.Input.GetKeyUp(Input.Key.Escape));
+        rig.Step();
+        Assert.Null(rig.Presenter.FullScreenObject);
+
+        // with the advert gone the game sees the key again
+        rig.Runtime.Input.KeyDown(Input.Key.Escape);
+        rig.Runtime.Input.KeyUp(Input.Key.Escape);
+        Assert.True(rig.Runtime.Input.GetKeyUp(Input.Key.Escape));
+    }
+
+    [Fact]
     public void A_full_screen_advert_takes_every_press_until_closed()
     {
         var rig = new OverlayRig();
