@@ -66,7 +66,7 @@ public static partial class DressBook
     private static void LaceSleevedPrincess(DressKit k)
     {
         var princess = new Profile((2.9f, 0.58f), (2.3f, 1.3f), (1.2f, 1.95f), (-1f, 2.4f), (-5f, 2.8f), (-7.5f, 3.1f), (FloorHem, 3.35f));
-        k.Train(-6.2f, -9.5f, 3.95f, SkirtLook.Satin);
+        k.Train(-6.2f, -9.32f, 3.95f, SkirtLook.Satin);
         var skirt = k.Skirt(princess, 2.95f, FloorHem, SkirtLook.Satin with { Folds = 11 });
         k.LaceOver(k.Intersect(skirt, k.Rect(-4f, -9.6f, 4f, -7.2f)), 0.36f, 0.25f);
         k.Embroidery(k.HemLine(princess, -7.2f, SkirtLook.Satin with { Folds = 11 }), 0.3f);

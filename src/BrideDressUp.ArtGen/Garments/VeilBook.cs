@@ -49,10 +49,10 @@ public static class VeilBook
                 Plain(kit, -8.6f, 2.7f, 0.55f, 0.35f, 18);
                 break;
             case (3, 2):
-                LaceEdged(kit, -9.4f, 3.4f, 0.42f);
+                LaceEdged(kit, -9.15f, 3.4f, 0.42f);
                 break;
             case (3, 3):
-                Blossoming(kit, -9.3f, 3.2f);
+                Blossoming(kit, -9.2f, 3.2f);
                 break;
             case (4, 1):
                 VeilSpecials.Birdcage(kit);

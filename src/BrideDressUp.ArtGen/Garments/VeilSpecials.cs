@@ -21,7 +21,7 @@ public static class VeilSpecials
         // diamond mesh
         c.Save();
         c.ClipPath(net, SKClipOperation.Intersect, true);
-        using (var mesh = Paints.Stroke(Fabric.Shade(0.5f), 0.008f))
+        using (var mesh = Paints.Stroke(Fabric.Shade(0.4f), 0.008f))
         {
             for (var d = -3f; d <= 3f; d += 0.12f)
             {
@@ -30,7 +30,7 @@ public static class VeilSpecials
             }
         }
 
-        using (var knots = Paints.Fill(Fabric.Shade(0.5f)))
+        using (var knots = Paints.Fill(Fabric.Shade(0.4f)))
         {
             for (var x = -1.2f; x <= 1.2f; x += 0.2f)
             {

@@ -9,6 +9,7 @@ public static class ArtSets
         new Figure.FigureArtSet(),
         new Face.FaceArtSet(),
         new Hair.HairArtSet(),
+        new Garments.GarmentArtSet(), new Accessories.AccessoryArtSet(),
         new World.BackgroundArtSet(),
         new UiKit.UiKitArtSet(),
         new Icons.CategoryIconArtSet(),
