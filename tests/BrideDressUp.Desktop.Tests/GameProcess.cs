@@ -15,9 +15,16 @@ public sealed class GameProcess : IDisposable
     private readonly StringBuilder _err = new();
 
     public GameProcess(string dataDir, params string[] args)
+        : this(dataDir, null, args)
+    {
+    }
+
+    public GameProcess(string dataDir, IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
         DataDir = dataDir;
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (environment is not null)
+            foreach (var (k, v) in environment) psi.Environment[k] = v;
         psi.ArgumentList.Add(GamePath);
         psi.ArgumentList.Add("--data-dir");
         psi.ArgumentList.Add(dataDir);

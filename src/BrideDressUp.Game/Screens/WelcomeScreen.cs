@@ -1,6 +1,8 @@
 using System.Numerics;
 using BrideDressUp.Game.Ads;
 using BrideDressUp.Game.GameScene;
+using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Audio;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.UI;
@@ -24,6 +26,8 @@ public static class WelcomeScreen
 
     public const string DressPath = "_Sprites/3-Elbise/dress-1_1";
     public const string BannerPlaceholderPath = "UI/banner-placeholder";
+    public const string TapSoundPath = "Sounds/tap";
+    public const string MusicPath = "Sounds/music";
 
     /// <summary>Back to front; all layers share the figure frame.</summary>
     private static readonly (string Name, string Path)[] FigureLayers =
@@ -101,7 +105,12 @@ public static class WelcomeScreen
 
         // the screen registers itself and loads the catalogue, watches the connection and carries the tap sound
         scene.CreateObject("Initializer").AddComponent<Initializer>().sceneIndex = 0;
-        scene.CreateObject("SoundEffects");
+        var tap = scene.CreateObject("SoundEffects").AddComponent<AudioSource>();
+        tap.Clip = resources.LoadSound(TapSoundPath);
+        // the stored switches: 1 is on
+        var music = scene.CreateObject("Music");
+        music.AddComponent<MusicPlayer>().ClipPath = MusicPath;
+        music.SetActive(GameInfo.MusicAcikKapaliBilgisi == 1);
 
         var canvas = Canvas.Create(scene, "Canvas");
         var root = canvas.RectTransform!;
@@ -139,6 +148,7 @@ public static class WelcomeScreen
         caption.Color = Color.White;
         button.OnClick.AddListener(() =>
         {
+            if (GameInfo.SoundAcikKapaliBilgisi == 1) tap.Play();
             if (veil is null) return;
             veil.SetActive(!veil.ActiveSelf);
             caption.Value = veil.ActiveSelf ? VeilOffCaption : VeilOnCaption;
