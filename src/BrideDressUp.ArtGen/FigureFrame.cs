@@ -25,7 +25,7 @@ public static class FigureFrame
     public static readonly SKPoint HeadCentre = new(0f, 6.55f);
     public const float HeadTop = 7.6f, Chin = 5.55f, HeadHalfWidth = 0.78f;
     public static readonly SKPoint EyeLeft = new(-0.34f, 6.55f), EyeRight = new(0.34f, 6.55f);
-    public const float EyeHalfWidth = 0.2f, EyeHalfHeight = 0.13f, IrisRadius = 0.105f;
+    public const float EyeHalfWidth = 0.2f, EyeHalfHeight = 0.13f, IrisRadius = 0.125f;
     public const float BrowY = 6.86f;
     public static readonly SKPoint Nose = new(0f, 6.2f);
     public static readonly SKPoint Mouth = new(0f, 5.92f);

@@ -7,7 +7,7 @@ public static class Program
 {
     private const string Usage =
         "usage: artgen pack [--out DIR] [--only PATH-PREFIX]\n" +
-        "       artgen sheets [--pack DIR] [--out DIR]\n" +
+        "       artgen sheets [--pack DIR] [--out DIR] [--only FOLDER-PREFIX]\n" +
         "       artgen preview [--out FILE] [--paths PATH,PATH…] [--face yes] [--view LEFT,BOTTOM,W,H,PX-PER-UNIT]";
 
     public static int Main(string[] args)
@@ -50,7 +50,7 @@ public static class Program
                     return 1;
                 }
 
-                foreach (var file in ContactSheets.Write(packDir, outDir))
+                foreach (var file in ContactSheets.Write(packDir, outDir, options.GetValueOrDefault("--only")))
                 {
                     Console.WriteLine(file);
                 }

@@ -69,7 +69,9 @@ public class CatalogueArtTests
 
             using var rendered = PictureRenderer.Render(frame);
             Assert.True(rendered.Width > 4 && rendered.Height > 4, $"{entry.Path} is empty");
-            var area = frame.Area ?? SKRect.Create(FigureFrame.Left, FigureFrame.Bottom, FigureFrame.Right - FigureFrame.Left, FigureFrame.Top - FigureFrame.Bottom);
+            // the frame cuts every area, so a piece reaching past the frame's top is cut off too
+            var whole = SKRect.Create(FigureFrame.Left, FigureFrame.Bottom, FigureFrame.Right - FigureFrame.Left, FigureFrame.Top - FigureFrame.Bottom);
+            var area = frame.Area is { } a ? SKRect.Intersect(a, whole) : whole;
             // the drawn extent in figure units, from the pivot at the frame origin
             var left = -rendered.PivotX * rendered.Width / frame.Ppu;
             var bottom = -rendered.PivotY * rendered.Height / frame.Ppu;
@@ -97,14 +99,21 @@ public class CatalogueArtTests
     [Fact]
     public void Face_parts_sit_on_their_landmarks()
     {
-        // each eye's opening is centred on its landmark and clears the iris, so the iris never shows past the lids
-        foreach (var (row, variant) in new[] { (1, 1), (2, 4), (3, 10) })
+        // every eye's opening is centred on its landmark and holds the whole iris, so the iris never shows past the lids
+        for (var row = 1; row <= 3; row++)
         {
-            using var opening = Eyes.Opening(EyeStyles.For(row, variant));
-            var b = opening.Bounds;
-            Assert.InRange(b.MidX, FigureFrame.EyeRight.X - 0.03f, FigureFrame.EyeRight.X + 0.03f);
-            Assert.True(opening.Contains(FigureFrame.EyeRight.X, FigureFrame.EyeRight.Y + FigureFrame.IrisRadius * 0.95f));
-            Assert.True(opening.Contains(FigureFrame.EyeRight.X, FigureFrame.EyeRight.Y - FigureFrame.IrisRadius * 0.95f));
+            for (var variant = 1; variant <= 10; variant++)
+            {
+                using var opening = Eyes.Opening(EyeStyles.For(row, variant));
+                var b = opening.Bounds;
+                Assert.InRange(b.MidX, FigureFrame.EyeRight.X - 0.03f, FigureFrame.EyeRight.X + 0.03f);
+                for (var k = 0; k < 24; k++)
+                {
+                    var angle = k * MathF.PI / 12f;
+                    Assert.True(opening.Contains(FigureFrame.EyeRight.X + FigureFrame.IrisRadius * MathF.Cos(angle), FigureFrame.EyeRight.Y + FigureFrame.IrisRadius * MathF.Sin(angle)),
+                        $"the iris shows past the lids of Eyes-{row}_{variant} at {k * 15}°");
+                }
+            }
         }
     }
 }

@@ -18,7 +18,26 @@ public static class Brows
         Tones.Hex("#C9A06A"), Tones.Hex("#5A3B2E"), Tones.Hex("#7D6A5E"), Tones.Hex("#9A5A3A"), Tones.Hex("#4A3430"),
     ];
 
+    // per-variant shape changes on top of the row's look, so neighbours in a row differ in thickness,
+    // arch, length and tilt rather than only in colour
+    private static readonly float[] ThickBy = [1f, 1.4f, 0.72f, 1.18f, 0.88f, 1.55f, 0.65f, 1.28f, 1.05f, 0.8f];
+    private static readonly float[] ArchBy = [1f, 0.55f, 1.45f, 0.8f, 1.25f, 0.9f, 1.65f, 0.68f, 1.32f, 1.12f];
+    private static readonly float[] LengthBy = [0f, 0.03f, -0.04f, 0.02f, -0.02f, 0.05f, -0.03f, 0.01f, 0.04f, -0.01f];
+    private static readonly float[] TiltBy = [0f, 0.02f, -0.015f, 0.03f, 0.01f, -0.02f, 0.025f, -0.01f, 0.015f, 0.035f];
+    private static readonly float[] ArchAtBy = [0f, 0.08f, -0.06f, 0.04f, 0.1f, -0.04f, 0.06f, -0.08f, 0.02f, 0.12f];
+
     public static BrowStyle For(int row, int variant)
+    {
+        var b = Base(row, variant);
+        var v = Math.Clamp(variant, 1, 10) - 1;
+        return b with
+        {
+            Thick = b.Thick * ThickBy[v], Arch = b.Arch * ArchBy[v], Length = b.Length + LengthBy[v], Tilt = b.Tilt + TiltBy[v],
+            ArchAt = Math.Clamp(b.ArchAt + ArchAtBy[v], 0.4f, 0.8f),
+        };
+    }
+
+    private static BrowStyle Base(int row, int variant)
     {
         var v = variant - 1;
         var color = Shades[(v + row * 3) % Shades.Length];

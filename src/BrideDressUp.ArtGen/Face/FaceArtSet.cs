@@ -27,7 +27,10 @@ public sealed class FaceArtSet : IArtSet
                 var front = EyeFront($"Eyes-{i}_{j}_front", style);
                 yield return new PackEntry($"_Sprites/6-Goz/Eyes-{i}_{j}_front", [front]);
                 yield return new PackEntry($"_Sprites/6-Goz/Eyes-{i}_{j}_back", [back]);
-                yield return new PackEntry($"Icons/6-Goz/Eyes-{i}_{j}", [new IconPicture($"Eyes-{i}_{j}-icon", [back, Iris("iris", Irises.All[5]), front])]);
+                // the button shows a close crop of one eye so the style reads at button size
+                var crop = Eyes.IconArea;
+                yield return new PackEntry($"Icons/6-Goz/Eyes-{i}_{j}", [new IconPicture($"Eyes-{i}_{j}-icon",
+                    [back with { Area = crop }, Iris("iris", Irises.All[5]) with { Area = crop }, front with { Area = crop }])]);
             }
         }
 

@@ -18,7 +18,25 @@ public static class Lips
         Tones.Hex("#B4506E"), Tones.Hex("#9B4A6A"), Tones.Hex("#F4B09A"), Tones.Hex("#C98A94"), Tones.Hex("#E0506A"),
     ];
 
+    // per-variant shape changes on top of the row's look: width, fullness of each lip, the bow and the corners
+    private static readonly float[] WidthBy = [1f, 0.86f, 1.1f, 0.94f, 1.16f, 0.9f, 1.05f, 0.82f, 1.12f, 0.97f];
+    private static readonly float[] UpperBy = [1f, 1.3f, 0.8f, 1.15f, 0.9f, 1.4f, 0.75f, 1.2f, 1.05f, 0.85f];
+    private static readonly float[] LowerBy = [1f, 1.25f, 0.85f, 1.35f, 0.95f, 1.1f, 0.8f, 1.3f, 0.9f, 1.2f];
+    private static readonly float[] BowBy = [1f, 1.6f, 0.5f, 1.3f, 0.8f, 1.9f, 0.6f, 1.4f, 1.1f, 0.3f];
+    private static readonly float[] SmileBy = [0f, 0.01f, -0.006f, 0.018f, 0.004f, -0.004f, 0.014f, 0.008f, -0.008f, 0.022f];
+
     public static LipStyle For(int row, int variant)
+    {
+        var b = Base(row, variant);
+        var v = Math.Clamp(variant, 1, 10) - 1;
+        return b with
+        {
+            HalfWidth = b.HalfWidth * WidthBy[v], Upper = b.Upper * UpperBy[v], Lower = b.Lower * LowerBy[v], Bow = b.Bow * BowBy[v],
+            Smile = b.Smile + SmileBy[v], Gloss = b.Matte ? b.Gloss : Math.Clamp(b.Gloss + 0.25f * ((v % 4) - 1.5f) / 1.5f, 0.05f, 1f),
+        };
+    }
+
+    private static LipStyle Base(int row, int variant)
     {
         var v = variant - 1;
         var color = Colors[(v + row * 2) % Colors.Length];

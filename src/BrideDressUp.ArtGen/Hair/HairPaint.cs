@@ -8,7 +8,7 @@ namespace BrideDressUp.ArtGen.Hair;
 /// follow the flow (radiating from the parting over the crown, along the spine of falling locks), a glossy
 /// band of light, buns and braids.
 /// </summary>
-public static class HairPaint
+public static partial class HairPaint
 {
     public static void Mass(SKCanvas c, SKPath mass, SKColor color, SKPoint part, int strands = 34)
     {
@@ -21,19 +21,45 @@ public static class HairPaint
         Painter.InnerShade(c, mass, Tones.Darker(color, 0.55f).WithAlpha(140), 0.09f, new SKPoint(-0.03f, 0.04f));
         c.Save();
         c.ClipPath(mass, SKClipOperation.Intersect, true);
-        // strands radiate from the parting and sweep out and down over the dome of the head
+        // strands leave the parting, arch over the dome of the head and fall down the sides; every few a
+        // lighter lock catches the light, so the mass reads as combed hair rather than a helmet
         var random = SeededRandom.For($"mass{color}{part}{b}");
-        using var dark = Paints.Stroke(Tones.Darker(color, 0.35f).WithAlpha(120), 0.012f);
-        using var light = Paints.Stroke(Tones.Lighter(color, 0.35f).WithAlpha(110), 0.01f);
+        using var dark = Paints.Stroke(Tones.Darker(color, 0.38f).WithAlpha(115), 0.011f);
+        using var light = Paints.Stroke(Tones.Lighter(color, 0.4f).WithAlpha(120), 0.009f);
+        using var glow = Paints.Blurred(Tones.Lighter(color, 0.3f).WithAlpha(70), 0.012f, SKPaintStyle.Stroke, 0.045f);
         for (var i = 0; i < strands; i++)
         {
             var t = (i + random.Range(0.2f, 0.8f)) / strands;
-            var target = new SKPoint(b.Left - 0.3f + (b.Width + 0.6f) * t, b.Top - 0.2f);
-            var ctrl = new SKPoint(part.X + (target.X - part.X) * 1.05f, part.Y + 0.12f);
+            var target = new SKPoint(b.Left - 0.25f + (b.Width + 0.5f) * t, b.Top - 0.2f);
+            var side = target.X - part.X;
             using var strand = new SKPath();
             strand.MoveTo(part);
-            strand.QuadTo(ctrl, target);
+            strand.CubicTo(
+                new SKPoint(part.X + side * 0.55f, part.Y + 0.14f + 0.06f * random.Range(-1f, 1f)),
+                new SKPoint(target.X + side * 0.12f, target.Y + (part.Y - target.Y) * random.Range(0.45f, 0.65f)),
+                target);
+            if (i % 4 == 1)
+            {
+                c.DrawPath(strand, glow);
+            }
+
+            dark.StrokeWidth = random.Range(0.007f, 0.015f);
             c.DrawPath(strand, i % 3 == 0 ? light : dark);
+        }
+
+        // over the crown the strands follow the curve of the skull down to the sides
+        using var crown = Paints.Stroke(Tones.Darker(color, 0.3f).WithAlpha(80), 0.009f);
+        for (var i = 0; i < strands / 2; i++)
+        {
+            var t = (i + random.Range(0.2f, 0.8f)) / (strands / 2);
+            var side = t < 0.5f ? -1f : 1f;
+            var spread = MathF.Abs(t - 0.5f) * 2f;
+            var start = new SKPoint(part.X * 0.5f + side * 0.05f * spread, b.Bottom - 0.04f);
+            var end = new SKPoint(b.MidX + side * b.Width * (0.18f + 0.3f * spread), b.Bottom - 0.35f - 0.5f * spread);
+            using var strand = new SKPath();
+            strand.MoveTo(start);
+            strand.QuadTo(new SKPoint(end.X, start.Y - 0.02f), end);
+            c.DrawPath(strand, i % 4 == 0 ? light : crown);
         }
 
         c.Restore();
@@ -55,21 +81,19 @@ public static class HairPaint
         Painter.InnerShade(c, path, Tones.Darker(color, 0.5f).WithAlpha(120), 0.06f, new SKPoint(-0.02f, 0.02f));
         c.Save();
         c.ClipPath(path, SKClipOperation.Intersect, true);
-        using var dark = Paints.Stroke(Tones.Darker(color, 0.35f).WithAlpha(130), 0.011f);
-        using var light = Paints.Stroke(Tones.Lighter(color, 0.4f).WithAlpha(120), 0.009f);
-        for (var k = -3; k <= 3; k++)
+        // a soft band of light down the lock, then strands that wander a little across it
+        using (var glow = Paints.Blurred(Tones.Lighter(color, 0.35f).WithAlpha(90), 0.02f, SKPaintStyle.Stroke, 0.05f))
         {
-            var u = k / 3.6f;
-            var pts = new List<SKPoint>(spine.Count);
-            for (var i = 0; i < spine.Count; i++)
-            {
-                var a = spine[Math.Max(0, i - 1)];
-                var z = spine[Math.Min(spine.Count - 1, i + 1)];
-                var d = Shapes.Normalise(z - a);
-                pts.Add(spine[i] + Shapes.Scale(new SKPoint(-d.Y, d.X), widths[i] * u));
-            }
+            using var band = Shapes.SmoothOpen(Offset(spine, widths, -0.3f, 0f));
+            c.DrawPath(band, glow);
+        }
 
-            using var strand = Shapes.SmoothOpen(pts);
+        using var dark = Paints.Stroke(Tones.Darker(color, 0.38f).WithAlpha(135), 0.011f);
+        using var light = Paints.Stroke(Tones.Lighter(color, 0.42f).WithAlpha(125), 0.008f);
+        for (var k = -4; k <= 4; k++)
+        {
+            using var strand = Shapes.SmoothOpen(Offset(spine, widths, k / 4.6f, 0.12f * MathF.Sin(k * 2.1f)));
+            dark.StrokeWidth = 0.008f + 0.004f * ((k + 4) % 3);
             c.DrawPath(strand, k % 2 == 0 ? dark : light);
         }
 
@@ -79,59 +103,28 @@ public static class HairPaint
         c.DrawPath(path, outline);
     }
 
+    /// <summary>Points across a lock at fraction u of its half width, wandering by <paramref name="wander"/> along it.</summary>
+    private static List<SKPoint> Offset(IReadOnlyList<SKPoint> spine, IReadOnlyList<float> widths, float u, float wander)
+    {
+        var pts = new List<SKPoint>(spine.Count);
+        for (var i = 0; i < spine.Count; i++)
+        {
+            var a = spine[Math.Max(0, i - 1)];
+            var z = spine[Math.Min(spine.Count - 1, i + 1)];
+            var d = Shapes.Normalise(z - a);
+            var at = Math.Clamp(u + wander * MathF.Sin(i * 1.7f + u * 3f), -0.92f, 0.92f);
+            pts.Add(spine[i] + Shapes.Scale(new SKPoint(-d.Y, d.X), widths[i] * at));
+        }
+
+        return pts;
+    }
+
     /// <summary>The glossy band of light across the crown.</summary>
     public static void Shine(SKCanvas c, SKPath clip, SKPoint part)
     {
         using var band = new SKPath();
         band.AddArc(new SKRect(-0.62f, 6.95f, 0.62f, 7.72f), 35f, 110f);
         Painter.Fold(c, clip, band, new SKColor(255, 255, 255, 95), 0.09f, 0.05f);
-    }
-
-    /// <summary>A round bun with strands wound around it.</summary>
-    public static void Bun(SKCanvas c, SKPoint at, float rx, float ry, SKColor color)
-    {
-        using var bun = Shapes.Ellipse(at, rx, ry);
-        using (var fill = Paints.Radial(color, new SKPoint(at.X - rx * 0.3f, at.Y + ry * 0.3f), Math.Max(rx, ry) * 1.3f, 0.2f, 0.3f))
-        {
-            c.DrawPath(bun, fill);
-        }
-
-        c.Save();
-        c.ClipPath(bun, SKClipOperation.Intersect, true);
-        using var dark = Paints.Stroke(Tones.Darker(color, 0.35f).WithAlpha(150), 0.012f);
-        using var light = Paints.Stroke(Tones.Lighter(color, 0.35f).WithAlpha(120), 0.01f);
-        for (var k = 0; k < 5; k++)
-        {
-            var s = 0.35f + k * 0.15f;
-            using var arc = new SKPath();
-            arc.AddArc(new SKRect(at.X - rx * s, at.Y - ry * s, at.X + rx * s, at.Y + ry * s), 20f + k * 47f, 230f);
-            c.DrawPath(arc, k % 2 == 0 ? dark : light);
-        }
-
-        c.Restore();
-        using var outline = Paints.Outline(color, 0.02f, 0.55f);
-        c.DrawPath(bun, outline);
-    }
-
-    /// <summary>A braid: overlapping rounded plaits alternating left and right along a spine.</summary>
-    public static void Braid(SKCanvas c, IReadOnlyList<SKPoint> spine, float width, float taper, SKColor color)
-    {
-        using var line = Shapes.SmoothOpen(spine);
-        using var measure = new SKPathMeasure(line);
-        var len = measure.Length;
-        var count = Math.Max(3, (int)(len / (width * 0.5f)));
-        for (var i = 0; i < count; i++)
-        {
-            var t = (i + 0.5f) / count;
-            measure.GetPositionAndTangent(len * t, out var pos, out var tan);
-            var w = width * (1f - taper * t);
-            var normal = new SKPoint(-tan.Y, tan.X);
-            var side = i % 2 == 0 ? 1f : -1f;
-            var from = pos + Shapes.Scale(normal, side * w * 0.55f) - Shapes.Scale(tan, w * 0.45f);
-            var to = pos - Shapes.Scale(normal, side * w * 0.35f) + Shapes.Scale(tan, w * 0.55f);
-            using var plait = Shapes.Petal(from, to, w * 0.5f);
-            Painter.Shaded(c, plait, color, new ShadeStyle { Light = 0.3f, Dark = 0.2f, Rim = 0.05f, RimStrength = 0.4f, Highlight = 0.4f, Outline = 0.016f, OutlineStrength = 0.55f });
-        }
     }
 
     /// <summary>A little ribbon tie at the end of a braid or ponytail.</summary>

@@ -67,11 +67,12 @@ public static class HairStyles
 
     private static void TopBun(SKCanvas c, SKColor color)
     {
-        HairPaint.Bun(c, new SKPoint(0f, 8.05f), 0.36f, 0.3f, color);
-        using var cap = HairShapes.Cap(6.5f, 0.88f, HairShapes.PulledBack(6.5f));
-        HairPaint.Mass(c, cap, color, new SKPoint(0f, 7.8f), 30);
-        using var band = Paints.Stroke(Tones.Darker(color, 0.4f), 0.05f);
-        c.DrawLine(new SKPoint(-0.28f, 7.82f), new SKPoint(0.28f, 7.82f), band);
+        // the bun stays below the top of the frame (8.2) so nothing of it is cut off
+        HairPaint.Bun(c, new SKPoint(0f, 7.9f), 0.36f, 0.24f, color);
+        using var cap = HairShapes.Cap(6.5f, 0.88f, HairShapes.PulledBack(6.5f), 7.82f);
+        HairPaint.Mass(c, cap, color, new SKPoint(0f, 7.72f), 30);
+        using var band = Paints.Stroke(Tones.Darker(color, 0.4f), 0.045f);
+        c.DrawLine(new SKPoint(-0.26f, 7.76f), new SKPoint(0.26f, 7.76f), band);
     }
 
     private static void LongStraightFront(SKCanvas c, SKColor color)
@@ -192,7 +193,7 @@ public static class HairStyles
         // a soft, loosely piled bun
         HairPaint.Bun(c, new SKPoint(-0.22f, 7.9f), 0.26f, 0.2f, Tones.Darker(color, 0.05f));
         HairPaint.Bun(c, new SKPoint(0.24f, 7.92f), 0.26f, 0.2f, Tones.Darker(color, 0.03f));
-        HairPaint.Bun(c, new SKPoint(0f, 8.05f), 0.3f, 0.22f, color);
+        HairPaint.Bun(c, new SKPoint(0f, 7.95f), 0.3f, 0.19f, color);
         using var cap = HairShapes.Cap(6.4f, 0.9f, HairShapes.SweptBangs(6.4f));
         HairPaint.Mass(c, cap, color, new SKPoint(-0.38f, 7.45f));
         foreach (var side in new[] { 1f, -1f })
@@ -205,17 +206,11 @@ public static class HairStyles
     private static void Tendril(SKCanvas c, float side, SKColor color) =>
         HairPaint.Lock(c, [new(side * 0.8f, 6.75f), new(side * 0.86f, 6.35f), new(side * 0.8f, 6.0f), new(side * 0.87f, 5.7f)], [0.045f, 0.05f, 0.04f, 0.006f], color, 0.8f);
 
-    /// <summary>A column of round curls from top to bottom on one side (x scaled by side).</summary>
+    /// <summary>Two corkscrew ringlets side by side from top to bottom on one side (x scaled by side).</summary>
     private static void Ringlets(SKCanvas c, float side, float top, float bottom, SKColor color, float x)
     {
-        var n = Math.Max(3, (int)((top - bottom) / 0.19f));
-        for (var i = 0; i < n; i++)
-        {
-            var t = i / (float)(n - 1);
-            var y = top + (bottom - top) * t;
-            var cx = side * (x + 0.06f * MathF.Sin(i * 1.7f) - 0.05f * t);
-            var r = 0.18f - 0.05f * t;
-            HairPaint.Bun(c, new SKPoint(cx, y), r, r * 1.25f, i % 2 == 0 ? color : Tones.Darker(color, 0.06f));
-        }
+        var length = top - bottom;
+        HairPaint.Ringlet(c, new SKPoint(side * (x - 0.14f), top - 0.12f), length * 0.82f, 0.11f, 0.08f, Tones.Darker(color, 0.08f), side * 0.04f);
+        HairPaint.Ringlet(c, new SKPoint(side * x, top), length, 0.13f, 0.09f, color, -side * 0.05f);
     }
 }

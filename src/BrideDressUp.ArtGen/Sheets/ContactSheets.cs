@@ -16,9 +16,10 @@ public static class ContactSheets
 
     private static readonly View Body = new(260, 720, SKRect.Create(-3.3f, -9.7f, 6.6f, 18.3f));
     private static readonly View Face = new(300, 330, SKRect.Create(-1.05f, 5.44f, 2.1f, 2.31f));
-    private static readonly View Upper = new(300, 440, SKRect.Create(-2.1f, 2.04f, 4.2f, 6.16f));
+    // reaches above the top of the frame (8.2) so high buns are never cut by the tile
+    private static readonly View Upper = new(300, 440, SKRect.Create(-2.1f, 2.19f, 4.2f, 6.16f));
 
-    public static IReadOnlyList<string> Write(string packDir, string outDir)
+    public static IReadOnlyList<string> Write(string packDir, string outDir, string? only = null)
     {
         Directory.CreateDirectory(outDir);
         using var pack = new PackReader(packDir);
@@ -27,7 +28,7 @@ public static class ContactSheets
         var groups = new SortedDictionary<string, List<(string Key, List<string> Paths)>>(StringComparer.Ordinal);
         foreach (var path in pack.Paths)
         {
-            if (!path.StartsWith("_Sprites/", StringComparison.Ordinal))
+            if (!path.StartsWith("_Sprites/", StringComparison.Ordinal) || (only is not null && !path.StartsWith("_Sprites/" + only, StringComparison.Ordinal)))
             {
                 continue;
             }
@@ -51,7 +52,11 @@ public static class ContactSheets
         }
 
         var figure = new List<(string, List<string>)> { ("Figure (whole body)", []), ("Figure (face)", []), ("Figure (upper body)", []) };
-        written.Add(WriteSheet(pack, typeface, Path.Combine(outDir, "sheet-0-Figure.png"), figure, i => i == 1 ? Face : i == 2 ? Upper : Body));
+        if (only is null)
+        {
+            written.Add(WriteSheet(pack, typeface, Path.Combine(outDir, "sheet-0-Figure.png"), figure, i => i == 1 ? Face : i == 2 ? Upper : Body));
+        }
+
         foreach (var (folder, items) in groups)
         {
             var path = items[0].Paths[0];

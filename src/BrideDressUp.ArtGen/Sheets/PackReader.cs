@@ -16,7 +16,9 @@ public sealed class PackReader : IDisposable
         foreach (var page in doc.RootElement.GetProperty("pages").EnumerateArray())
         {
             var file = Path.Combine(packDir, page.GetProperty("file").GetString()!);
-            _pages.Add(SKImage.FromEncodedData(file) ?? throw new InvalidDataException($"unreadable page {file}"));
+            // decode once: a lazily decoded page would be decoded again for every layer drawn from it
+            using var encoded = SKImage.FromEncodedData(file) ?? throw new InvalidDataException($"unreadable page {file}");
+            _pages.Add(encoded.ToRasterImage(true));
         }
 
         foreach (var entry in doc.RootElement.GetProperty("pictures").EnumerateObject())
