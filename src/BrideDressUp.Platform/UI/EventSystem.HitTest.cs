@@ -56,19 +56,7 @@ public sealed partial class EventSystem
     {
         var o = rt.GameObject;
         if (!o.ActiveSelf || o.IsDestroyed || o.GetComponent<CanvasGroup>() is { BlocksRaycasts: false }) return null;
-        Vector2 size;
-        Matrix3x2 m;
-        if (isRoot)
-        {
-            size = rt.Size;
-            m = rt.LocalMatrix(rt.LocalPosition);
-        }
-        else
-        {
-            size = rt.SizeIn(parentSize);
-            var pos = rt.PivotInParent(parentSize, parentPivot, size);
-            m = rt.LocalMatrix(new Vector3(pos, 0f)) * parentToCanvas;
-        }
+        var m = rt.NodeToCanvas(isRoot, parentToCanvas, parentSize, parentPivot, out var size);
         bool inside = Matrix3x2.Invert(m, out var inv) && rt.LocalRect(size).Contains(Vector2.Transform(p, inv));
         if (!inside && CanvasList.Clips(o)) return null;
         var t = rt;

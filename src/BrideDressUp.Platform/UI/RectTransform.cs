@@ -126,6 +126,22 @@ public class RectTransform : Transform
         return m;
     }
 
+    /// <summary>
+    /// Size and own-to-canvas matrix of this rect during a walk down the canvas tree (drawing and hit-testing
+    /// walk it the same way); a canvas root is placed by its own position.
+    /// </summary>
+    internal Matrix3x2 NodeToCanvas(bool isRoot, Matrix3x2 parentToCanvas, Vector2 parentSize, Vector2 parentPivot, out Vector2 size)
+    {
+        if (isRoot)
+        {
+            size = Size;
+            return LocalMatrix(LocalPosition);
+        }
+        size = SizeIn(parentSize);
+        var pos = PivotInParent(parentSize, parentPivot, size);
+        return LocalMatrix(new Vector3(pos, 0f)) * parentToCanvas;
+    }
+
     internal Vector2 SizeIn(Vector2 parentSize) => parentSize * (_anchorMax - _anchorMin) + _sizeDelta;
 
     internal LayoutRect LocalRect(Vector2 size) => new(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);

@@ -23,19 +23,7 @@ public sealed partial class FrameDrawList
         if (!o.ActiveSelf || o.IsDestroyed) return;
         if (o.GetComponent<CanvasGroup>() is { } group) alpha *= group.Alpha;
         if (alpha <= 0f) return;
-        Vector2 size;
-        Matrix3x2 m;
-        if (isRoot)
-        {
-            size = rt.Size;
-            m = rt.LocalMatrix(rt.LocalPosition);
-        }
-        else
-        {
-            size = rt.SizeIn(parentSize);
-            var pos = rt.PivotInParent(parentSize, parentPivot, size);
-            m = rt.LocalMatrix(new Vector3(pos, 0f)) * parentToCanvas;
-        }
+        var m = rt.NodeToCanvas(isRoot, parentToCanvas, parentSize, parentPivot, out var size);
         var local = rt.LocalRect(size);
         var comps = o.Components;
         for (int i = 0; i < comps.Count; i++)
