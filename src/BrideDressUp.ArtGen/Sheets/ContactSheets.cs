@@ -55,6 +55,7 @@ public static class ContactSheets
         if (only is null)
         {
             written.Add(WriteSheet(pack, typeface, Path.Combine(outDir, "sheet-0-Figure.png"), figure, i => i == 1 ? Face : i == 2 ? Upper : Body));
+            written.Add(ViewSheet.Write(pack, typeface, Path.Combine(outDir, "sheet-0-Views.png")));
         }
 
         foreach (var (folder, items) in groups)
