@@ -118,6 +118,21 @@ public sealed class PackBuilderTests : IDisposable
         Assert.Equal(22050, BitConverter.ToInt32(wav, 24));
     }
 
+    [Fact]
+    public void A_picture_larger_than_a_page_gets_a_page_stretched_to_hold_it()
+    {
+        PackBuilder.Build([new FixtureSet()], _dir, pageSize: 40);
+        var root = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(_dir, "manifest.json"))).RootElement;
+        var panel = root.GetProperty("pictures").GetProperty("UI/panel")[0];
+        var page = root.GetProperty("pages")[panel.GetProperty("page").GetInt32()];
+        var (x, y) = (panel.GetProperty("x").GetInt32(), panel.GetProperty("y").GetInt32());
+        Assert.True(page.GetProperty("width").GetInt32() >= x + 64 + PackBuilder.Extrude);
+        Assert.True(page.GetProperty("height").GetInt32() >= y + 48 + PackBuilder.Extrude);
+        using var bitmap = SKBitmap.Decode(Path.Combine(_dir, page.GetProperty("file").GetString()!));
+        Assert.Equal((page.GetProperty("width").GetInt32(), page.GetProperty("height").GetInt32()), (bitmap.Width, bitmap.Height));
+        Assert.Equal(SKColors.Pink, bitmap.GetPixel(x + 63, y + 47));
+    }
+
     private sealed class DuplicateSet : IArtSet
     {
         public IEnumerable<PackEntry> Pictures() => [new("Figure/body", [Square]), new("Figure/body", [Square])];

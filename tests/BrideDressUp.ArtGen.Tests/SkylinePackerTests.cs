@@ -46,9 +46,24 @@ public class SkylinePackerTests
     }
 
     [Fact]
-    public void A_picture_larger_than_a_page_is_refused()
+    public void A_picture_larger_than_a_page_opens_a_stretched_page_that_others_may_share()
     {
-        var packer = new SkylinePacker(100, 100, 2);
-        Assert.Throws<ArgumentException>(() => packer.Place(99, 10));
+        var packer = new SkylinePacker(100, 100, 2, maxSide: 300);
+        Assert.Equal((0, 2, 2), packer.Place(40, 250));
+        Assert.Equal((100, 252), packer.PageSizeOf(0));
+        // a usual picture fits beside the tall one, on the stretched page
+        Assert.Equal((0, 42, 2), packer.Place(50, 90));
+        Assert.Equal((1, 2, 2), packer.Place(180, 20));
+        Assert.Equal((182, 100), packer.PageSizeOf(1));
+    }
+
+    [Theory]
+    [InlineData(0, 99, 10)]
+    [InlineData(300, 299, 10)]
+    [InlineData(300, 10, 299)]
+    public void A_picture_larger_than_the_largest_page_is_refused(int maxSide, int w, int h)
+    {
+        var packer = new SkylinePacker(100, 100, 2, maxSide);
+        Assert.Throws<ArgumentException>(() => packer.Place(w, h));
     }
 }

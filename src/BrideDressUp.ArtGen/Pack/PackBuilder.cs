@@ -9,7 +9,11 @@ namespace BrideDressUp.ArtGen.Pack;
 public static class PackBuilder
 {
     public const string GeneratorVersion = "1.0.0";
-    public const int PageSize = 4096;
+    // pages small enough that the catalogue load decodes them on many cores at once
+    public const int PageSize = 2048;
+
+    /// <summary>The largest page the pack format allows; a picture larger than a page gets a page stretched up to this.</summary>
+    public const int MaxPageSize = 4096;
     public const int Padding = 2;
     public const int Extrude = 1;
 
@@ -153,7 +157,7 @@ public static class PackBuilder
             return c != 0 ? c : a.Index.CompareTo(b.Index);
         });
 
-        var packer = new SkylinePacker(pageSize, pageSize, Padding);
+        var packer = new SkylinePacker(pageSize, pageSize, Padding, MaxPageSize);
         var placements = new Placement[entries.Count][];
         for (var e = 0; e < entries.Count; e++)
         {
@@ -181,8 +185,9 @@ public static class PackBuilder
         var pageBytes = new long[pageExtent.Count];
         Parallel.For(0, pageExtent.Count, p =>
         {
-            var w = Math.Min(pageSize, RoundUp4(pageExtent[p].W));
-            var h = Math.Min(pageSize, RoundUp4(pageExtent[p].H));
+            var (fullW, fullH) = packer.PageSizeOf(p);
+            var w = Math.Min(fullW, RoundUp4(pageExtent[p].W));
+            var h = Math.Min(fullH, RoundUp4(pageExtent[p].H));
             var onPage = new List<Placement>();
             foreach (var list in placements)
             {

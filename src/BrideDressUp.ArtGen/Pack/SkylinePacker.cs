@@ -2,43 +2,55 @@ namespace BrideDressUp.ArtGen.Pack;
 
 /// <summary>
 /// Packs rectangles into pages with the skyline bottom-left rule. Deterministic: the caller's order is
-/// the packing order, and ties break towards the lowest, then leftmost position.
+/// the packing order, and ties break towards the lowest, then leftmost position. A rectangle larger than
+/// a page (but within the largest page allowed) opens a page stretched to hold it; later rectangles may
+/// fill the room beside it.
 /// </summary>
 public sealed class SkylinePacker
 {
     private readonly int _pageWidth;
     private readonly int _pageHeight;
+    private readonly int _maxSide;
     private readonly int _margin;
     private readonly List<List<(int X, int Y, int W)>> _skylines = [];
+    private readonly List<(int W, int H)> _sizes = [];
 
     /// <param name="margin">Space kept free along the page's top and left edges.</param>
-    public SkylinePacker(int pageWidth, int pageHeight, int margin = 0)
+    /// <param name="maxSide">The largest side a stretched page may have; defaults to the page's own sides.</param>
+    public SkylinePacker(int pageWidth, int pageHeight, int margin = 0, int maxSide = 0)
     {
         _pageWidth = pageWidth;
         _pageHeight = pageHeight;
         _margin = margin;
+        _maxSide = Math.Max(maxSide, Math.Max(pageWidth, pageHeight));
     }
 
     public int PageCount => _skylines.Count;
 
+    /// <summary>The full size of a page: the usual page size, or larger for a page opened by an oversized rectangle.</summary>
+    public (int Width, int Height) PageSizeOf(int page) => _sizes[page];
+
     /// <summary>Places a w × h rectangle on the first page it fits; returns (page, x, y).</summary>
     public (int Page, int X, int Y) Place(int w, int h)
     {
-        if (w > _pageWidth - _margin || h > _pageHeight - _margin)
+        var pageW = Math.Max(_pageWidth, w + _margin);
+        var pageH = Math.Max(_pageHeight, h + _margin);
+        if (pageW > _maxSide || pageH > _maxSide)
         {
-            throw new ArgumentException($"a {w}×{h} picture does not fit a {_pageWidth}×{_pageHeight} page");
+            throw new ArgumentException($"a {w}×{h} picture does not fit a page of at most {_maxSide}×{_maxSide}");
         }
 
         for (var page = 0; page < _skylines.Count; page++)
         {
-            if (TryPlace(_skylines[page], w, h, out var x, out var y))
+            if (TryPlace(_skylines[page], _sizes[page], w, h, out var x, out var y))
             {
                 return (page, x, y);
             }
         }
 
-        _skylines.Add([(_margin, _margin, _pageWidth - _margin)]);
-        if (!TryPlace(_skylines[^1], w, h, out var nx, out var ny))
+        _skylines.Add([(_margin, _margin, pageW - _margin)]);
+        _sizes.Add((pageW, pageH));
+        if (!TryPlace(_skylines[^1], _sizes[^1], w, h, out var nx, out var ny))
         {
             throw new InvalidOperationException("an empty page refused a picture that fits");
         }
@@ -46,7 +58,7 @@ public sealed class SkylinePacker
         return (_skylines.Count - 1, nx, ny);
     }
 
-    private bool TryPlace(List<(int X, int Y, int W)> sky, int w, int h, out int bestX, out int bestY)
+    private static bool TryPlace(List<(int X, int Y, int W)> sky, (int W, int H) size, int w, int h, out int bestX, out int bestY)
     {
         bestX = bestY = -1;
         var bestIndex = -1;
@@ -54,7 +66,7 @@ public sealed class SkylinePacker
         for (var i = 0; i < sky.Count; i++)
         {
             var x = sky[i].X;
-            if (x + w > _pageWidth)
+            if (x + w > size.W)
             {
                 break;
             }
@@ -70,7 +82,7 @@ public sealed class SkylinePacker
                 j++;
             }
 
-            if (y + h > _pageHeight)
+            if (y + h > size.H)
             {
                 continue;
             }
