@@ -3,62 +3,144 @@ using SkiaSharp;
 
 namespace BrideDressUp.ArtGen.Pack;
 
-/// <summary>Item button icons: the item fitted into a 128 × 128 soft rounded tile.</summary>
+/// <summary>
+/// Item button icons: the item fitted into a 128 × 128 soft rounded tile. White and ivory items get a
+/// deeper rose-lavender tile and a plum rim around their outline, sheer ones are drawn more solid, and
+/// a far-apart pair (earrings, gloves) shows one piece large, so every icon reads on a small button.
+/// </summary>
 public static class IconMaker
 {
     public const int Size = 128;
     public const float Ppu = 100f;
     private const float Margin = 11f;
 
+    // tile colours: pale for coloured items, deeper for light ones
+    private static readonly SKColor PaleTop = Palette.Snow;
+    private static readonly SKColor PaleBottom = Tones.Mix(Palette.Blush, Palette.Snow, 0.55f);
+    private static readonly SKColor DeepTop = Tones.Hex("#B9A3D6");
+    private static readonly SKColor DeepBottom = Tones.Hex("#DB9CB2");
+    private static readonly SKColor Plum = Tones.Hex("#6E4A78");
+
     /// <summary>The icon's name for an item picture: "dress-1_1" → "dress-1_1-icon".</summary>
     public static string IconName(string itemName) => itemName + "-icon";
 
     public static RenderedPicture Make(string name, SKBitmap item)
     {
+        using var layer = FitItem(item);
+        // light items on the pale tile vanish: lean the tile towards deep as the item gets lighter
+        var deep = SmoothStep(0.62f, 0.86f, IconFit.Lightness(layer));
         var bitmap = new SKBitmap(PictureRenderer.Info(Size, Size));
         using (var canvas = new SKCanvas(bitmap))
+        using (var image = SKImage.FromBitmap(layer))
         {
             canvas.Clear(SKColors.Transparent);
-            DrawTile(canvas);
-            DrawItem(canvas, item);
+            DrawTile(canvas, deep);
+            DrawRim(canvas, image, deep);
+            canvas.DrawImage(image, 0, 0);
         }
 
         return new RenderedPicture(name, bitmap, 0.5f, 0.5f, Ppu);
     }
 
-    private static void DrawTile(SKCanvas canvas)
+    /// <summary>The item's chosen part scaled into the icon's room, centred, sheer pixels strengthened.</summary>
+    private static SKBitmap FitItem(SKBitmap original)
+    {
+        var boost = IconFit.AlphaBoost(original);
+        // a sheer pair is a blush: one soft spot enlarged would read as a smudge, so both come closer
+        using var squeezed = boost > 1.5f ? IconFit.Squeeze(original) : null;
+        var item = squeezed ?? original;
+        var focus = squeezed is null ? IconFit.Focus(item) : new SKRectI(0, 0, item.Width, item.Height);
+        var room = Size - 2 * Margin;
+        var scale = Math.Min(room / focus.Width, room / focus.Height);
+        // tiny pieces (a brow, a stud) may grow, but not so much that they turn to mush
+        scale = Math.Min(scale, 3f);
+        var w = focus.Width * scale;
+        var h = focus.Height * scale;
+        var dest = SKRect.Create((Size - w) / 2f, (Size - h) / 2f, w, h);
+        var sampling = scale < 1f ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new SKSamplingOptions(SKCubicResampler.Mitchell);
+        using var source = SKImage.FromBitmap(item);
+        if (boost <= 1.01f)
+        {
+            return Draw(layer => layer.DrawImage(source, focus, dest, sampling, null), null);
+        }
+
+        // the matrix works on straight colour, so only the coverage grows, not the tone
+        using var lift = SKColorFilter.CreateColorMatrix(
+        [
+            1, 0, 0, 0, 0,
+            0, 1, 0, 0, 0,
+            0, 0, 1, 0, 0,
+            0, 0, 0, boost, 0,
+        ]);
+        return Draw(layer => layer.DrawImage(source, focus, dest, sampling, null), lift);
+    }
+
+    private static SKBitmap Draw(Action<SKCanvas> draw, SKColorFilter? filter)
+    {
+        var bitmap = new SKBitmap(PictureRenderer.Info(Size, Size));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        if (filter is not null)
+        {
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(paint);
+            draw(canvas);
+            canvas.Restore();
+        }
+        else
+        {
+            draw(canvas);
+        }
+
+        return bitmap;
+    }
+
+    private static void DrawTile(SKCanvas canvas, float deep)
     {
         var tile = new SKRect(2, 2, Size - 2, Size - 2);
         using var path = Shapes.RoundRect(tile, 24f);
-        using (var fill = Paints.Gradient(new SKPoint(0, 2), new SKPoint(0, Size - 2), Palette.Snow, Tones.Mix(Palette.Blush, Palette.Snow, 0.55f)))
+        var top = Tones.Mix(PaleTop, DeepTop, deep);
+        var bottom = Tones.Mix(PaleBottom, DeepBottom, deep);
+        using (var fill = Paints.Gradient(new SKPoint(0, 2), new SKPoint(0, Size - 2), top, bottom))
         {
             canvas.DrawPath(path, fill);
         }
 
-        Painter.InnerShade(canvas, path, Palette.Rose.WithAlpha(70), 6f, new SKPoint(-2f, -3f));
-        using var rim = Paints.Stroke(Tones.Mix(Palette.Rose, Palette.Snow, 0.35f), 2.5f);
+        // a soft light from the top centre keeps the deep tile from looking flat
+        using (var glow = Paints.Glow(Palette.White.WithAlpha((byte)(40 + 50 * deep)), new SKPoint(Size / 2f, Size * 0.3f), Size * 0.55f))
+        {
+            canvas.Save();
+            canvas.ClipPath(path, SKClipOperation.Intersect, true);
+            canvas.DrawRect(tile, glow);
+            canvas.Restore();
+        }
+
+        Painter.InnerShade(canvas, path, Tones.Mix(Palette.Rose, Plum, deep * 0.5f).WithAlpha(70), 6f, new SKPoint(-2f, -3f));
+        using var rim = Paints.Stroke(Tones.Mix(Tones.Mix(Palette.Rose, Palette.Snow, 0.35f), Palette.DustyRose, deep), 2.5f);
         canvas.DrawPath(path, rim);
     }
 
-    private static void DrawItem(SKCanvas canvas, SKBitmap item)
+    /// <summary>A soft drop shadow and a thin dark rim hugging the item's outline, stronger on light items.</summary>
+    private static void DrawRim(SKCanvas canvas, SKImage item, float deep)
     {
-        var room = Size - 2 * Margin;
-        var scale = Math.Min(room / item.Width, room / item.Height);
-        // tiny pieces (a brow, a lip) may grow, but not so much that they turn to mush
-        scale = Math.Min(scale, 3f);
-        var w = item.Width * scale;
-        var h = item.Height * scale;
-        var dest = SKRect.Create((Size - w) / 2f, (Size - h) / 2f, w, h);
-        using var image = SKImage.FromBitmap(item);
-        var sampling = scale < 1f ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new SKSamplingOptions(SKCubicResampler.Mitchell);
-        using (var shadow = new SKPaint { IsAntialias = true, ColorFilter = SKColorFilter.CreateBlendMode(Palette.DustyRose.WithAlpha(90), SKBlendMode.SrcIn), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f) })
+        using (var shadowTint = SKColorFilter.CreateBlendMode(Tones.Mix(Palette.DustyRose, Plum, deep).WithAlpha((byte)(90 + 40 * deep)), SKBlendMode.SrcIn))
+        using (var shadowBlur = SKImageFilter.CreateBlur(2.5f, 2.5f))
+        using (var shadow = new SKPaint { ColorFilter = shadowTint, ImageFilter = shadowBlur })
         {
-            var shadowRect = dest;
-            shadowRect.Offset(1.5f, 2.5f);
-            canvas.DrawImage(image, shadowRect, sampling, shadow);
+            canvas.DrawImage(item, 1.5f, 2.5f, shadow);
         }
 
-        using var paint = new SKPaint { IsAntialias = true };
-        canvas.DrawImage(image, dest, sampling, paint);
+        using var tint = SKColorFilter.CreateBlendMode(Plum.WithAlpha((byte)(60 + 130 * deep)), SKBlendMode.SrcIn);
+        using var grow = SKImageFilter.CreateDilate(1.2f, 1.2f);
+        using var coloured = SKImageFilter.CreateColorFilter(tint, grow);
+        using var soft = SKImageFilter.CreateBlur(0.6f, 0.6f, coloured);
+        using var paint = new SKPaint { ImageFilter = soft };
+        canvas.DrawImage(item, 0, 0, paint);
+    }
+
+    private static float SmoothStep(float from, float to, float v)
+    {
+        var t = Math.Clamp((v - from) / (to - from), 0f, 1f);
+        return t * t * (3f - 2f * t);
     }
 }
