@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using BrideDressUp.ArtGen.Accessories;
+using BrideDressUp.ArtGen.Figure;
 using BrideDressUp.ArtGen.Garments;
 using BrideDressUp.ArtGen.Pack;
 using SkiaSharp;
@@ -216,6 +217,55 @@ public class GarmentAndAccessoryArtTests
             var median = alphas[alphas.Length / 2] / 255f;
             Assert.True(median is > 0.1f and < 0.65f, $"{path}: median alpha {median:F2}");
         }
+    }
+
+    private static readonly Lazy<(FramePicture Frame, RenderedPicture Image)> Underwear = new(() =>
+    {
+        var frame = (FramePicture)new FigureArtSet().Pictures().Single(e => e.Path == "Figure/underwear").Pictures[0];
+        return (frame, PictureRenderer.Render(frame));
+    });
+
+    [Fact]
+    public void Underwear_covers_bust_and_hips_and_has_no_straps()
+    {
+        var (frame, image) = Underwear.Value;
+        foreach (var (x, y) in new[] { (0f, F.BustY - 0.2f), (-0.45f, F.BustY), (0.45f, F.BustY), (0f, F.WaistY), (-0.7f, F.HipY), (0.7f, F.HipY), (0f, F.CrotchY - 0.2f) })
+        {
+            Assert.True(AlphaAt(frame, image, x, y) >= 200, $"underwear leaves ({x}, {y}) bare");
+        }
+
+        var (_, _, _, top) = Extent(frame, image);
+        Assert.True(top <= Figure.Underwear.TopY, $"underwear reaches up to {top:F2}");
+    }
+
+    [Theory]
+    [InlineData("_Sprites/3-Elbise/dress-1_1")]
+    [InlineData("_Sprites/3-Elbise/dress-1_2")]
+    [InlineData("_Sprites/3-Elbise/dress-2_1")]
+    [InlineData("_Sprites/3-Elbise/dress-4_1")]
+    [InlineData("_Sprites/3-Elbise/dress-4_3")]
+    public void Underwear_stays_hidden_under_strapless_and_off_shoulder_gowns(string path)
+    {
+        var (under, underImage) = Underwear.Value;
+        var (dress, dressImage) = Rendered.Value[path];
+        var (left, bottom, _, _) = Extent(under, underImage);
+        var showing = 0;
+        var where = new HashSet<(float, float)>();
+        for (var py = 0; py < underImage.Height; py++)
+        {
+            var y = bottom + (underImage.Height - py - 0.5f) / under.Ppu;
+            for (var px = 0; px < underImage.Width && y > F.WaistY; px++)
+            {
+                var x = left + (px + 0.5f) / under.Ppu;
+                if (underImage.Bitmap.GetPixel(px, py).Alpha > 40 && AlphaAt(dress, dressImage, x, y) < 100)
+                {
+                    showing++;
+                    where.Add((MathF.Round(x, 1), MathF.Round(y, 1)));
+                }
+            }
+        }
+
+        Assert.True(showing == 0, $"{showing} underwear pixels show around the bodice of {path}: {string.Join(" ", where)}");
     }
 
     private static (float Left, float Bottom, float Right, float Top) Extent(FramePicture frame, RenderedPicture image)
