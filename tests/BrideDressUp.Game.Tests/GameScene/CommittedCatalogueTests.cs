@@ -1,0 +1,41 @@
+using BrideDressUp.Game.GameScene;
+using BrideDressUp.Game.Tests.Support;
+using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Resources;
+
+namespace BrideDressUp.Game.Tests.GameScene;
+
+/// <summary>The pack the game ships with holds every catalogue picture where the loader looks for it.</summary>
+public class CommittedCatalogueTests
+{
+    private static string RepoPack()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "BrideDressUp.slnx"))) return Path.Combine(dir.FullName, "assets", "pack");
+        throw new DirectoryNotFoundException("the repository root was not found above " + AppContext.BaseDirectory);
+    }
+
+    [Fact]
+    public void The_shipped_pack_fills_the_whole_catalogue_without_a_placeholder_or_an_error()
+    {
+        var log = new TestLog();
+        var loader = new PackResourceLoader(RepoPack(), new NullTextureBackend(), log);
+        var world = new GameWorld(resources: loader);
+
+        world.Open(scene => scene.CreateObject("Initializer").AddComponent<Initializer>().sceneIndex = 1);
+
+        Assert.Empty(world.Log.Errors);
+        Assert.Empty(log.Errors);
+        var lists = new[]
+        {
+            GameInfo.Elbiseler, GameInfo.Ayakkabilar, GameInfo.Saclar1, GameInfo.Saclar2, GameInfo.Gozler1, GameInfo.Gozler2,
+            GameInfo.Irises, GameInfo.Kaslar, GameInfo.Dudaklar, GameInfo.Yanaklar, GameInfo.Kolyeler, GameInfo.Kupeler,
+            GameInfo.BilekliklerSag, GameInfo.BilekliklerSol, GameInfo.Taclar, GameInfo.Eldivenler, GameInfo.CiceklerSag,
+            GameInfo.CiceklerSol, GameInfo.Duvaklar, GameInfo.PelerinArka, GameInfo.PelerinOn, GameInfo.Kusaklar, GameInfo.Backgrounds,
+        };
+        Assert.Equal(331, lists.Sum(l => l.Count));
+        Assert.All(lists.SelectMany(l => l), s => Assert.NotEqual("placeholder", s.Texture.Name));
+        // the item, not its button icon: icons are small square tiles, layers are drawn in the figure's frame
+        Assert.All(GameInfo.Elbiseler, s => Assert.True(s.Region.Height > 1000, s.Name + " looks like an icon"));
+    }
+}
