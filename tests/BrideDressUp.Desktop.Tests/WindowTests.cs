@@ -76,14 +76,16 @@ public sealed class WindowTests : IDisposable
         XDo.Key(window, "F12");
         var before = Png.Read(WaitForScreenshots(game, 1)[0]);
 
-        // the title band at the top is drawn over the plain background
+        // the title's ink is in its band, and nowhere near the bottom of the screen
         var fit = ScreenFit.For(540, 960);
         float k = fit.Width / ScreenFit.CanvasWidth;
         int titleTop = (int)(Game.Screens.WelcomeScreen.TitleTop * k), titleHeight = (int)(Game.Screens.WelcomeScreen.TitleHeight * k);
-        var bg = Game.Screens.WelcomeScreen.Background;
-        var background = ((byte)Math.Round(bg.R * 255), (byte)Math.Round(bg.G * 255), (byte)Math.Round(bg.B * 255));
-        Assert.True(Png.Near(background, before.At(4, 4), 2), $"corner is {before.At(4, 4)}, not the background {background}");
-        Assert.True(before.ShareUnlike(40, titleTop, fit.Width - 80, titleHeight, background) > 0.04, "no title in its band");
+        var ink = Game.Screens.WelcomeScreen.Ink;
+        var inkRgb = ((byte)Math.Round(ink.R * 255), (byte)Math.Round(ink.G * 255), (byte)Math.Round(ink.B * 255));
+        double inkInBand = 1 - before.ShareUnlike(40, titleTop, fit.Width - 80, titleHeight, inkRgb, tolerance: 40);
+        double inkBelow = 1 - before.ShareUnlike(40, fit.Height / 2, fit.Width - 80, titleHeight, inkRgb, tolerance: 40);
+        Assert.True(inkInBand > 0.04, $"no title in its band ({inkInBand:P1} ink)");
+        Assert.True(inkBelow < 0.005, $"title ink where the title is not ({inkBelow:P1})");
 
         // a press and release with the real pointer, in the middle of the button
         var centre = Game.Screens.WelcomeScreen.ButtonCentre;

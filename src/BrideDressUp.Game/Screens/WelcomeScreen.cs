@@ -20,7 +20,9 @@ public static class WelcomeScreen
     public const string Title = "Bride Dress Up";
     public const string Tagline = "Dress the bride layer by layer, from her gown to her veil.";
     public const string FigurePath = "Figure/body";
-    public const string VeilPath = "_Sprites/17-Duvak/veil-1_1";
+    public const string VeilPath = "_Sprites/17-Duvak/veil-2_1";
+    public const string BackgroundPath = "Backgrounds/1";
+    public const string PanelPath = "UI/panel";
     public const string DecorationPath = "UI/decoration";
     public const string ButtonPath = "UI/button";
 
@@ -52,7 +54,7 @@ public static class WelcomeScreen
     /// <summary>Height of the banner strip at the top (54 dp at 3 layout units per dp).</summary>
     public const float BannerHeight = 162f;
 
-    private static readonly string[] ScreenPictures = [FigurePath, VeilPath, DressPath, DecorationPath, ButtonPath, BannerPlaceholderPath];
+    private static readonly string[] ScreenPictures = [PanelPath, BackgroundPath, FigurePath, VeilPath, DressPath, DecorationPath, ButtonPath, BannerPlaceholderPath];
 
     /// <summary>The veil button: centre and size in layout units from the screen's bottom-left.</summary>
     public static readonly Vector2 ButtonCentre = new(540f, 200f);
@@ -61,6 +63,9 @@ public static class WelcomeScreen
     /// <summary>The title's band in layout units from the top of the screen.</summary>
     public const float TitleTop = 200f;
     public const float TitleHeight = 200f;
+
+    /// <summary>World height of the button's middle, where the ornaments turn (192 layout units a world unit).</summary>
+    private const float OrnamentY = -5f + 200f / 192f;
 
     public const string VeilOffCaption = "Take the veil off";
     public const string VeilOnCaption = "Put the veil on";
@@ -79,14 +84,23 @@ public static class WelcomeScreen
         camera.OrthographicSize = 5f;
         camera.BackgroundColor = Background;
 
-        var decoration = scene.CreateObject("Decoration");
-        decoration.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
-        var ring = decoration.AddComponent<SpriteRenderer>();
-        ring.Sprite = resources.Load(DecorationPath);
-        ring.Color = new Color(1f, 0.82f, 0.9f, 1f);
-        ring.SortingOrder = -10;
-        FitHeight(decoration.Transform, ring.Sprite, 5.2f);
-        decoration.AddComponent<TurningDecoration>();
+        // the rose garden fills the camera's view; its pictures are drawn 10 units tall
+        var garden = scene.CreateObject("Background").AddComponent<SpriteRenderer>();
+        garden.Sprite = resources.Load(BackgroundPath);
+        garden.SortingOrder = -20;
+        FitHeight(garden.Transform, garden.Sprite, camera.ViewHeight);
+
+        // two small ornaments turn beside the button
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var decoration = scene.CreateObject("Decoration");
+            decoration.Transform.LocalPosition = new Vector3(side * 1.95f, OrnamentY, 0f);
+            var ring = decoration.AddComponent<SpriteRenderer>();
+            ring.Sprite = resources.Load(DecorationPath);
+            ring.SortingOrder = -10;
+            FitHeight(decoration.Transform, ring.Sprite, 0.95f);
+            decoration.AddComponent<TurningDecoration>();
+        }
 
         // every layer shares the figure's frame, so all of them sit at the root's origin
         var figure = scene.CreateObject("Figure");
@@ -114,6 +128,20 @@ public static class WelcomeScreen
 
         var canvas = Canvas.Create(scene, "Canvas");
         var root = canvas.RectTransform!;
+
+        var titlePlate = RectTransform.Create("TitlePlate", root);
+        titlePlate.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        titlePlate.AnchoredPosition = new Vector2(0f, -TitleTop - (TitleHeight + 120f) / 2f + 10f);
+        titlePlate.SizeDelta = new Vector2(900f, TitleHeight + 130f);
+        var plateImage = titlePlate.GameObject.AddComponent<Image>();
+        plateImage.Sprite = resources.Load(PanelPath);
+        if (resources.TryGetBorder(PanelPath, out var panelBorder))
+        {
+            plateImage.Type = ImageType.Sliced;
+            plateImage.Border = panelBorder;
+        }
+        plateImage.Color = new Color(1f, 1f, 1f, 0.82f);
+        plateImage.RaycastTarget = false;
 
         var title = Label(root, "Title", Title, "script", 120f, new Vector2(0.5f, 1f), new Vector2(0f, -TitleTop - TitleHeight / 2f),
             new Vector2(1000f, TitleHeight));
