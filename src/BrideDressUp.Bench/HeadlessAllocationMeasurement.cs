@@ -37,7 +37,7 @@ public sealed class HeadlessAllocationMeasurement : IMeasurement
                 Studio = studio,
             };
             var runtime = new Runtime(services);
-            GameHost.Start(runtime, null, log);
+            Game.GameBoot.Start(runtime);
             const float dt = 1f / 60f;
             for (int i = 0; i < settings.WarmupFrames; i++) runtime.Step(dt);
             int collections = GC.CollectionCount(0);

@@ -31,7 +31,7 @@ public sealed partial class DressUpWindow
             Exit();
             return;
         }
-        GameHost.Start(_runtime, _options.FirstScene, _log);
+        Game.GameBoot.Start(_runtime, _options.FirstScene);
     }
 
     private void StepGame(float dt)
