@@ -41,7 +41,7 @@ public sealed partial class DressKit
         var bodice = neckCut is null ? trunk : Difference(trunk, neckCut);
         var fill = color ?? Fabric.Satin;
         var look = style ?? Fabric.SatinLook;
-        Painter.Shaded(Canvas, bodice, fill, look with { Outline = 0f, Vertical = false, Light = 0.2f, Dark = 0.12f });
+        Painter.Shaded(Canvas, bodice, fill, look with { Outline = 0f, Vertical = false, Light = 0.22f, Dark = 0.2f });
         var b = bodice.Bounds;
 
         // princess seams curving over the bust to the waist
@@ -53,12 +53,56 @@ public sealed partial class DressKit
 
         // the bust rounds and the waist narrows
         Painter.Highlight(Canvas, bodice, new SKRect(-0.55f, F.BustY - 0.15f, -0.1f, F.BustY + 0.25f), Fabric.Light(0.6f), 0.1f);
+        Painter.Highlight(Canvas, bodice, new SKRect(0.18f, F.BustY - 0.05f, 0.42f, F.BustY + 0.2f), Fabric.Light(0.3f), 0.07f);
         using var under = Shapes.SmoothOpen([new SKPoint(-0.7f, F.BustY - 0.22f), new SKPoint(0f, F.BustY - 0.32f), new SKPoint(0.7f, F.BustY - 0.22f)]);
-        Painter.Fold(Canvas, bodice, under, Fabric.Shade(0.14f), 0.08f, 0.07f);
+        Painter.Fold(Canvas, bodice, under, Fabric.Shade(0.2f), 0.1f, 0.07f);
+        SatinSheen(bodice, seamY - dip * 0.5f, look.Highlight);
+
+        // the waist pulls in under the ribs
+        Canvas.Save();
+        Canvas.ClipPath(bodice, SKClipOperation.Intersect, true);
+        using (var waist = Paints.Gradient(new SKPoint(0f, seamY - dip), new SKPoint(0f, seamY + 0.45f), Fabric.Shade(0.2f), Fabric.Shade(0.06f), Fabric.Shade(0f)))
+        {
+            Canvas.DrawRect(new SKRect(-1.5f, seamY - dip - 0.1f, 1.5f, seamY + 0.45f), waist);
+        }
+
+        Canvas.Restore();
 
         using var edge = Paints.Outline(fill, look.Outline, look.OutlineStrength);
         Canvas.DrawPath(bodice, edge);
         return bodice;
+    }
+
+    /// <summary>Satin sheen: bright streaks down the panels, strongest on the lit left, a shade down the right side.</summary>
+    private void SatinSheen(SKPath bodice, float bottomY, float strength)
+    {
+        var s = Math.Clamp(strength / 0.5f, 0.4f, 1.2f);
+        var top = Math.Min(bodice.Bounds.Bottom, F.BustY + 0.3f);
+        (float X, float Alpha, float Width)[] streaks = [(-0.3f, 0.85f, 0.055f), (-0.12f, 0.35f, 0.025f), (0.3f, 0.3f, 0.035f)];
+        foreach (var (x, alpha, width) in streaks)
+        {
+            var spine = new List<SKPoint>();
+            var widths = new List<float>();
+            for (var i = 0; i <= 8; i++)
+            {
+                var t = i / 8f;
+                var y = top + (bottomY + 0.08f - top) * t;
+                // the streak follows the waist in and swells over the bust
+                var pull = BodyFit.TrunkHalfWidth(y) / BodyFit.TrunkHalfWidth(F.BustY);
+                spine.Add(new SKPoint(x * pull, y));
+                widths.Add(width * (0.35f + 0.65f * MathF.Sin(MathF.PI * Math.Clamp(t * 1.1f, 0f, 1f))));
+            }
+
+            using var streak = Shapes.Tube(spine, widths);
+            using var paint = Paints.Blurred(Fabric.Light(alpha * s), width * 0.5f);
+            Canvas.Save();
+            Canvas.ClipPath(bodice, SKClipOperation.Intersect, true);
+            Canvas.DrawPath(streak, paint);
+            Canvas.Restore();
+        }
+
+        using var side = Shapes.SmoothOpen([new SKPoint(0.52f, top), new SKPoint(0.5f, F.BustY - 0.35f), new SKPoint(0.4f, bottomY)]);
+        Painter.Fold(Canvas, bodice, side, Fabric.Shade(0.2f * s), 0.16f, 0.08f);
     }
 
     // necklines: each returns the region cut away above the neckline

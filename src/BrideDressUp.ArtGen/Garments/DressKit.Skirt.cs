@@ -59,20 +59,17 @@ public sealed partial class DressKit
     }
 
     /// <summary>
-    /// The roundness of a skirt: shade on both sides, a broad sheen left of the centre. Then deep folds
-    /// from the gathers down to the hem recesses and light on the flutes between.
+    /// The volume of a skirt: light from the upper left, shade round the sides, under the bodice and at the
+    /// hem. Then tapered folds that widen with the flare from the gathers down to the hem recesses, each
+    /// crest lit on its left and shaded on its right.
     /// </summary>
     public void SkirtFolds(SKPath clip, Profile p, float topY, float hemY, SkirtLook look)
     {
         var b = clip.Bounds;
+        var depth = look.FoldStrength / 0.3f;
         if (!look.Sheer)
         {
-            using var volume = Paints.Gradient(new SKPoint(b.Left, 0f), new SKPoint(b.Right, 0f),
-                Fabric.Shade(0.3f * look.FoldStrength / 0.3f), Fabric.Shade(0f), Fabric.Light(0.5f), Fabric.Shade(0f), Fabric.Shade(0f), Fabric.Shade(0.38f * look.FoldStrength / 0.3f));
-            Canvas.Save();
-            Canvas.ClipPath(clip, SKClipOperation.Intersect, true);
-            Canvas.DrawRect(b, volume);
-            Canvas.Restore();
+            SkirtVolume(clip, topY, hemY, look, depth);
         }
 
         var hem = Hem(p.At(hemY), hemY, look);
@@ -82,21 +79,30 @@ public sealed partial class DressKit
         {
             var u = hem[k].X / Math.Max(hw, 0.01f);
             var start = topY - (topY - hemY) * Random.Range(0.0f, look.Sheer ? 0.15f : 0.35f);
-            var pts = new List<SKPoint>();
-            for (var s = 0; s <= 12; s++)
+            var vary = Random.Range(0.7f, 1.2f);
+            if (look.Sheer)
             {
-                var y = start + (hem[k].Y + 0.05f - start) * s / 12f;
-                pts.Add(new SKPoint(u * p.At(y) * 0.97f, y));
+                var pts = FoldLine(p, u, start, hem[k].Y + 0.05f);
+                var spread = p.At(hemY) / look.Folds;
+                var color = k % 2 == 1 ? Fabric.Shade(look.FoldStrength * 0.8f) : Fabric.Light(0.25f);
+                SoftFold(clip, pts, color, spread * (k % 2 == 1 ? 0.3f : 0.45f) * broad, spread * 0.2f * broad);
+                continue;
             }
 
-            var spread = p.At(hemY) / look.Folds;
+            // the side folds turn away from the light and read deeper
+            var side = 0.8f + 0.35f * MathF.Max(0f, u) + 0.15f * MathF.Abs(u);
             if (k % 2 == 1)
             {
-                SoftFold(clip, pts, Fabric.Shade(look.FoldStrength * 0.8f), spread * 0.3f * broad, spread * 0.16f * broad);
+                TaperedFold(clip, p, u, start, hem[k].Y + 0.05f, 0.4f * vary, Fabric.Shade(look.FoldStrength * 1.25f * side), look.Folds);
+                TaperedFold(clip, p, u + 0.02f, start + (topY - hemY) * 0.1f, hem[k].Y + 0.05f, 0.12f, Fabric.Shade(look.FoldStrength * 1.0f * side), look.Folds);
             }
             else
             {
-                SoftFold(clip, pts, Fabric.Light(look.Sheer ? 0.25f : 0.6f), spread * 0.45f * broad, spread * 0.22f * broad);
+                TaperedFold(clip, p, u, start, hem[k].Y + 0.05f, 0.45f * vary, Fabric.Light(0.6f), look.Folds);
+                // the satin sheen runs down the lit side of each crest
+                var sheen = look.Style.Highlight >= 0.45f ? 0.75f : 0.45f;
+                TaperedFold(clip, p, u - 0.06f / look.Folds * 9f, start + (topY - hemY) * 0.08f, hem[k].Y + 0.1f, 0.09f, Fabric.Light(sheen * (1.1f - 0.4f * MathF.Max(0f, u))), look.Folds);
+                TaperedFold(clip, p, u + 0.09f / look.Folds * 9f, start + (topY - hemY) * 0.12f, hem[k].Y + 0.05f, 0.14f, Fabric.Shade(look.FoldStrength * 0.6f * side), look.Folds);
             }
         }
 
@@ -106,16 +112,90 @@ public sealed partial class DressKit
             for (var g = 0; g < look.Folds * 2; g++)
             {
                 var u = -0.95f + 1.9f * (g + Random.Range(0.2f, 0.8f)) / (look.Folds * 2);
-                var pts = new List<SKPoint>();
-                for (var s = 0; s <= 10; s++)
-                {
-                    var y = topY + (hemY - topY) * s / 10f;
-                    pts.Add(new SKPoint(u * p.At(y), y));
-                }
-
-                SoftFold(clip, pts, Fabric.Shade(0.08f), 0.012f, 0.004f);
+                SoftFold(clip, FoldLine(p, u, topY, hemY), Fabric.Shade(0.08f), 0.012f, 0.004f);
             }
+
+            // tulle catches a little light at the upper left too
+            using var glow = Paints.Gradient(new SKPoint(b.Left, b.Bottom), new SKPoint(b.Right, b.Top), Fabric.Light(0.22f), Fabric.Light(0f), Fabric.Shade(0.05f));
+            Canvas.Save();
+            Canvas.ClipPath(clip, SKClipOperation.Intersect, true);
+            Canvas.DrawRect(b, glow);
+            Canvas.Restore();
         }
+    }
+
+    private void SkirtVolume(SKPath clip, float topY, float hemY, SkirtLook look, float depth)
+    {
+        var b = clip.Bounds;
+        Canvas.Save();
+        Canvas.ClipPath(clip, SKClipOperation.Intersect, true);
+
+        // round: the right side turns from the light, the left keeps a soft rim of reflected light
+        using (var round = Paints.Gradient(new SKPoint(b.Left, 0f), new SKPoint(b.Right, 0f),
+            Fabric.Shade(0.3f * depth), Fabric.Light(0.15f), Fabric.Light(0.5f), Fabric.Shade(0f), Fabric.Shade(0.1f * depth), Fabric.Shade(0.5f * depth)))
+        {
+            Canvas.DrawRect(b, round);
+        }
+
+        // light falls from the upper left over the whole skirt
+        using (var fall = Paints.Gradient(new SKPoint(b.Left, b.Bottom), new SKPoint(b.Right, b.Top), Fabric.Light(0.4f), Fabric.Light(0f), Fabric.Shade(0.06f * depth), Fabric.Shade(0.2f * depth)))
+        {
+            Canvas.DrawRect(b, fall);
+        }
+
+        // under the bodice the gathers sit in shadow
+        var length = topY - hemY;
+        var waist = Math.Min(0.7f, length * 0.22f);
+        using (var under = Paints.Gradient(new SKPoint(0f, topY), new SKPoint(0f, topY - waist), Fabric.Shade(0.3f * depth), Fabric.Shade(0.08f * depth), Fabric.Shade(0f)))
+        {
+            Canvas.DrawRect(new SKRect(b.Left, topY - waist, b.Right, topY + 0.1f), under);
+        }
+
+        // the hem turns under and darkens
+        var band = Math.Min(1.4f, length * 0.3f);
+        using (var hemShade = Paints.Gradient(new SKPoint(0f, hemY + band), new SKPoint(0f, hemY - look.Sag - look.Wave), Fabric.Shade(0f), Fabric.Shade(0.1f * depth), Fabric.Shade(0.4f * depth)))
+        {
+            Canvas.DrawRect(new SKRect(b.Left, b.Top - 0.1f, b.Right, hemY + band), hemShade);
+        }
+
+        Canvas.Restore();
+    }
+
+    /// <summary>A fold line from <paramref name="fromY"/> down to <paramref name="toY"/> at a fraction u of the skirt's half width.</summary>
+    private static List<SKPoint> FoldLine(Profile p, float u, float fromY, float toY, int steps = 12)
+    {
+        var pts = new List<SKPoint>(steps + 1);
+        for (var s = 0; s <= steps; s++)
+        {
+            var y = fromY + (toY - fromY) * s / steps;
+            pts.Add(new SKPoint(u * p.At(y) * 0.97f, y));
+        }
+
+        return pts;
+    }
+
+    /// <summary>
+    /// A fold as a soft tapered band: pointed at the gathers, widening with the skirt's flare (width is a
+    /// fraction of the spacing between folds) and fading in from the top.
+    /// </summary>
+    public void TaperedFold(SKPath clip, Profile p, float u, float fromY, float toY, float width, SKColor color, int folds)
+    {
+        var spine = FoldLine(p, u, fromY, toY);
+        var widths = new List<float>(spine.Count);
+        for (var s = 0; s < spine.Count; s++)
+        {
+            var t = s / (float)(spine.Count - 1);
+            widths.Add(MathF.Max(0.004f, width * p.At(spine[s].Y) / folds * MathF.Sqrt(t)));
+        }
+
+        using var band = Shapes.Tube(spine, widths);
+        var blur = width * p.At(toY) / folds * 0.5f;
+        using var paint = Paints.Blurred(color, blur);
+        paint.Shader = SKShader.CreateLinearGradient(spine[0], Shapes.Lerp(spine[0], spine[^1], 0.4f), [color.WithAlpha(0), color], null, SKShaderTileMode.Clamp);
+        Canvas.Save();
+        Canvas.ClipPath(clip, SKClipOperation.Intersect, true);
+        Canvas.DrawPath(band, paint);
+        Canvas.Restore();
     }
 
     /// <summary>A soft stroke that fades in from its first point, drawn inside a clip (folds, creases).</summary>

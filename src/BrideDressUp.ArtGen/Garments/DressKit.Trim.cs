@@ -5,50 +5,6 @@ namespace BrideDressUp.ArtGen.Garments;
 
 public sealed partial class DressKit
 {
-    /// <summary>Floral lace laid over the fabric inside a shape.</summary>
-    public void LaceOver(SKPath clip, float tile = 0.34f, float strength = 0.32f)
-    {
-        using var shader = LaceTile(tile, Fabric.Shade(strength), Fabric.Light(0.7f));
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-        Canvas.Save();
-        Canvas.ClipPath(clip, SKClipOperation.Intersect, true);
-        Canvas.DrawPath(clip, paint);
-        Canvas.Restore();
-    }
-
-    /// <summary>Sheer lace: a see-through net with opaque floral motifs.</summary>
-    public void SheerLace(SKPath shape, float alpha)
-    {
-        using (var net = Paints.Fill(Fabric.Sheen.WithAlpha((byte)(alpha * 170))))
-        {
-            Canvas.DrawPath(shape, net);
-        }
-
-        using var shader = LaceTile(0.22f, Fabric.Shade(0.42f), Fabric.Lace);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-        Canvas.Save();
-        Canvas.ClipPath(shape, SKClipOperation.Intersect, true);
-        Canvas.DrawPath(shape, paint);
-        Canvas.Restore();
-        using var edge = Paints.Stroke(Fabric.Shade(0.35f), 0.012f);
-        Canvas.DrawPath(shape, edge);
-    }
-
-    /// <summary>Scallops of lace along a path (bulging to the path's left), each with a tiny eyelet.</summary>
-    public void ScallopEdge(SKPath along, float size)
-    {
-        using var scallops = Lace.Scallops(along, size);
-        Painter.Flat(Canvas, scallops, Fabric.Lace, size * 0.1f, 0.4f);
-        using var measure = new SKPathMeasure(along, false);
-        var count = Math.Max(1, (int)MathF.Round(measure.Length / size));
-        using var dot = Paints.Fill(Fabric.Shade(0.35f));
-        for (var i = 0; i < count; i++)
-        {
-            measure.GetPositionAndTangent((i + 0.5f) * measure.Length / count, out var pos, out var tan);
-            Canvas.DrawCircle(pos + Shapes.Scale(new SKPoint(-tan.Y, tan.X), size * 0.22f), size * 0.08f, dot);
-        }
-    }
-
     /// <summary>A row of pearls along a path.</summary>
     public void PearlRow(SKPath along, float spacing, float radius)
     {
@@ -155,32 +111,4 @@ public sealed partial class DressKit
             }
         }
     }
-
-    private static SKShader LaceTile(float tile, SKColor line, SKColor fill) =>
-        Lace.Pattern(tile, tile, c =>
-        {
-            using var stroke = Paints.Stroke(line, tile * 0.035f);
-            using var solid = Paints.Fill(fill);
-            var mid = new SKPoint(tile * 0.5f, tile * 0.5f);
-            for (var i = 0; i < 5; i++)
-            {
-                var a = (i * 72f - 90f) * MathF.PI / 180f;
-                using var petal = Shapes.Petal(mid, mid + new SKPoint(MathF.Cos(a) * tile * 0.24f, MathF.Sin(a) * tile * 0.24f), tile * 0.08f);
-                c.DrawPath(petal, solid);
-                c.DrawPath(petal, stroke);
-            }
-
-            // vines running to the corners so the tiles join into one lace
-            using var vines = new SKPath();
-            vines.MoveTo(0f, 0f);
-            vines.QuadTo(tile * 0.1f, tile * 0.35f, tile * 0.3f, tile * 0.42f);
-            vines.MoveTo(tile, tile);
-            vines.QuadTo(tile * 0.9f, tile * 0.65f, tile * 0.7f, tile * 0.58f);
-            c.DrawPath(vines, stroke);
-            c.DrawCircle(0f, tile, tile * 0.05f, solid);
-            c.DrawCircle(tile, 0f, tile * 0.05f, solid);
-            c.DrawCircle(0f, tile, tile * 0.05f, stroke);
-            c.DrawCircle(tile, 0f, tile * 0.05f, stroke);
-            c.DrawCircle(mid, tile * 0.045f, stroke);
-        });
 }

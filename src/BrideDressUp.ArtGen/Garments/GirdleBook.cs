@@ -99,12 +99,73 @@ public static class GirdleBook
             Painter.Shaded(c, leaf, Fabric.Matte, Fabric.SmallLook);
         }
 
-        Lace.Rose(c, at + P(0.16f, -0.08f), 0.15f, Fabric.Satin, 30f);
-        Lace.Rose(c, at + P(-0.12f, 0.02f), 0.13f, Fabric.Satin, 80f);
-        Lace.Rose(c, at + P(0.04f, 0.1f), 0.17f, Fabric.Satin, 10f);
+        SatinRose(c, at + P(0.16f, -0.08f), 0.15f, 30f);
+        SatinRose(c, at + P(-0.12f, 0.02f), 0.13f, 80f);
+        SatinRose(c, at + P(0.04f, 0.1f), 0.17f, 10f);
         for (var i = 0; i < 5; i++)
         {
             Sparkle.Pearl(c, at + P(-0.25f + i * 0.13f, -0.2f + (i % 2) * 0.06f), 0.028f, Fabric.Lace);
         }
+    }
+
+    /// <summary>A rolled satin rose: cupped outer petals round a bud whose petals wind in a spiral.</summary>
+    private static void SatinRose(SKCanvas c, SKPoint at, float r, float turnDeg)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var a = (turnDeg + 72f * i) * MathF.PI / 180f;
+            using var petal = Shapes.Petal(at, at + P(MathF.Cos(a) * r * 1.05f, MathF.Sin(a) * r * 1.05f), r * 0.72f);
+            Painter.Shaded(c, petal, Fabric.Satin, Fabric.SmallLook with { Outline = r * 0.06f, Rim = r * 0.2f });
+        }
+
+        using var bud = Shapes.Ellipse(at, r * 0.64f, r * 0.6f);
+        Painter.Shaded(c, bud, Fabric.Satin, Fabric.SmallLook with { Outline = r * 0.05f, Rim = r * 0.25f });
+
+        // the petal edges winding out from the heart in broken runs, each lit along its upper left
+        const int Steps = 60;
+        const float Turns = 1.8f;
+        var start = turnDeg * MathF.PI / 180f;
+        using var edges = new SKPath();
+        using var shine = new SKPath();
+        var open = false;
+        for (var s = 0; s <= Steps; s++)
+        {
+            var t = s / (float)Steps;
+            var th = start + t * Turns * 2f * MathF.PI;
+            var rad = r * (0.04f + 0.56f * t);
+            var pt = at + P(MathF.Cos(th) * rad, MathF.Sin(th) * rad * 0.94f);
+            var along = t * Turns * 2.6f;
+            if (along - MathF.Floor(along) > 0.82f)
+            {
+                open = false;
+                continue;
+            }
+
+            var inward = pt + Shapes.Scale(Shapes.Normalise(at - pt), r * 0.05f);
+            if (open)
+            {
+                edges.LineTo(pt);
+                shine.LineTo(inward);
+            }
+            else
+            {
+                edges.MoveTo(pt);
+                shine.MoveTo(inward);
+                open = true;
+            }
+        }
+
+        using (var edge = Paints.Stroke(Fabric.Shade(0.42f), r * 0.055f))
+        {
+            c.DrawPath(edges, edge);
+        }
+
+        using (var lit = Paints.Stroke(Fabric.Light(0.85f), r * 0.03f))
+        {
+            c.DrawPath(shine, lit);
+        }
+
+        using var heart = Paints.Fill(Fabric.Shade(0.5f));
+        c.DrawCircle(at, r * 0.07f, heart);
     }
 }

@@ -34,7 +34,7 @@ public sealed record SkirtLook
 
     public static readonly SkirtLook Tulle = new()
     {
-        Folds = 14, Wave = 0.06f, FoldStrength = 0.16f, Color = Fabric.Sheen.WithAlpha(120), Sheer = true,
+        Folds = 14, Wave = 0.06f, FoldStrength = 0.16f, Color = Fabric.Sheen.WithAlpha(96), Sheer = true,
         Style = new ShadeStyle { Light = 0.2f, Dark = 0.05f, Rim = 0.1f, RimStrength = 0.12f, Highlight = 0.2f, Outline = 0.014f, OutlineStrength = 0.3f },
     };
 }
