@@ -133,13 +133,7 @@ public static class WelcomeScreen
         titlePlate.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
         titlePlate.AnchoredPosition = new Vector2(0f, -TitleTop - (TitleHeight + 120f) / 2f + 10f);
         titlePlate.SizeDelta = new Vector2(900f, TitleHeight + 130f);
-        var plateImage = titlePlate.GameObject.AddComponent<Image>();
-        plateImage.Sprite = resources.Load(PanelPath);
-        if (resources.TryGetBorder(PanelPath, out var panelBorder))
-        {
-            plateImage.Type = ImageType.Sliced;
-            plateImage.Border = panelBorder;
-        }
+        var plateImage = PackedImage(titlePlate, resources, PanelPath);
         plateImage.Color = new Color(1f, 1f, 1f, 0.82f);
         plateImage.RaycastTarget = false;
 
@@ -163,13 +157,7 @@ public static class WelcomeScreen
         buttonRect.SetAnchors(Vector2.Zero, Vector2.Zero);
         buttonRect.AnchoredPosition = ButtonCentre;
         buttonRect.SizeDelta = ButtonSize;
-        var plate = buttonRect.GameObject.AddComponent<Image>();
-        plate.Sprite = resources.Load(ButtonPath);
-        if (resources.TryGetBorder(ButtonPath, out var border))
-        {
-            plate.Type = ImageType.Sliced;
-            plate.Border = border;
-        }
+        var plate = PackedImage(buttonRect, resources, ButtonPath);
         plate.Color = ButtonColour;
         var button = buttonRect.GameObject.AddComponent<Button>();
         var caption = Label(buttonRect, "Caption", VeilOffCaption, "bold", 46f, new Vector2(0.5f, 0.5f), Vector2.Zero, ButtonSize);
@@ -200,11 +188,20 @@ public static class WelcomeScreen
     }
 
     /// <summary>Item paths hold the button icon first and the layer picture second; the figure's own paths one picture.</summary>
-    private static Sprite LayerPicture(Platform.Resources.IResourceLoader resources, string path)
+    private static Sprite LayerPicture(Platform.Resources.IResourceLoader resources, string path) =>
+        path.StartsWith("_Sprites/", StringComparison.Ordinal) ? CatalogueLoader.SecondOfAll(path) : resources.Load(path);
+
+    /// <summary>An image of a packed picture, nine-sliced when the pack stores borders for it.</summary>
+    private static Image PackedImage(RectTransform rect, Platform.Resources.IResourceLoader resources, string path)
     {
-        if (!path.StartsWith("_Sprites/", StringComparison.Ordinal)) return resources.Load(path);
-        var pictures = resources.LoadAll(path);
-        return pictures.Count >= 2 ? pictures[1] : resources.PlaceholderFor(path);
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = resources.Load(path);
+        if (resources.TryGetBorder(path, out var border))
+        {
+            image.Type = ImageType.Sliced;
+            image.Border = border;
+        }
+        return image;
     }
 
     /// <summary>Scales the object so that its picture is this many world units tall, whatever the picture's size.</summary>
