@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Resources;
 using StbImageSharp;
@@ -12,9 +11,9 @@ namespace BrideDressUp.Desktop.Hosting;
 /// </summary>
 internal static class CatalogueReport
 {
-    public static void Run(Runtime runtime, string packDir, Action<string> print)
+    public static void Run(Runtime runtime, PackResourceLoader pack, Action<string> print)
     {
-        var files = PageFiles(packDir);
+        var files = pack.PageFiles();
 
         var watch = Stopwatch.StartNew();
         var bytes = new byte[files.Count][];
@@ -54,18 +53,5 @@ internal static class CatalogueReport
         print(HostReport.Line(HostReport.CatalogueHeapGrowthBytes, heapAfter - heapBefore));
         print(HostReport.Line(HostReport.PeakWorkingSetBytes, self.PeakWorkingSet64));
         print(HostReport.Line(HostReport.DecodeThreads, Environment.ProcessorCount));
-    }
-
-    private static List<string> PageFiles(string packDir)
-    {
-        var list = new List<string>();
-        var manifest = Path.Combine(packDir, PackResourceLoader.ManifestFileName);
-        if (!File.Exists(manifest)) return list;
-        using var doc = JsonDocument.Parse(File.ReadAllText(manifest));
-        if (!doc.RootElement.TryGetProperty("pages", out var pages)) return list;
-        foreach (var page in pages.EnumerateArray())
-            if (page.TryGetProperty("file", out var f) && f.GetString() is { } name)
-                list.Add(Path.Combine(packDir, name));
-        return list;
     }
 }

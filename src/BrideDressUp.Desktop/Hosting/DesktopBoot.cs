@@ -14,8 +14,9 @@ public sealed class DesktopBoot : IDisposable
     public const float ScreenWidthDp = 411.43f;
 
     private DesktopBoot(RuntimeServices services, Logger logger, MonoGameAudioBackend audio, MonoGameTextureBackend textures,
-        SimulatedMobileAds ads, string dataDir, string packDir)
+        SimulatedMobileAds ads, PackResourceLoader resources, string dataDir, string packDir)
     {
+        Resources = resources;
         Services = services;
         Logger = logger;
         Audio = audio;
@@ -32,6 +33,7 @@ public sealed class DesktopBoot : IDisposable
     public SimulatedMobileAds Ads { get; }
     public string DataDir { get; }
     public string PackDir { get; }
+    public PackResourceLoader Resources { get; }
 
     public static DesktopBoot Create(DesktopOptions options, IReadOnlyList<string> args, IAppHost host, GraphicsDevice device)
     {
@@ -70,7 +72,7 @@ public sealed class DesktopBoot : IDisposable
             Resources = resources,
             Studio = studio,
         };
-        return new DesktopBoot(services, logger, audio, textures, ads, dataDir, packDir);
+        return new DesktopBoot(services, logger, audio, textures, ads, resources, dataDir, packDir);
     }
 
     /// <summary>The pack next to the executable, else the nearest assets/pack above it; a missing pack is said once.</summary>

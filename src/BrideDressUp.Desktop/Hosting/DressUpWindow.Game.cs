@@ -27,7 +27,7 @@ public sealed partial class DressUpWindow
         _boot.Ads.AttachPresenter(new Platform.Ads.UiAdPresenter(_runtime));
         if (_options.ReportCatalogue)
         {
-            CatalogueReport.Run(_runtime, _boot.PackDir, Console.WriteLine);
+            CatalogueReport.Run(_runtime, _boot.Resources, Console.WriteLine);
             Exit();
             return;
         }

@@ -48,6 +48,15 @@ public sealed partial class PackResourceLoader : IResourceLoader
     /// <summary>Every picture path in the pack.</summary>
     public IReadOnlyCollection<string> PicturePaths => _manifest.Pictures.Keys;
 
+    /// <summary>Full paths of the page files, in page order; a page whose name leads outside the pack is left out.</summary>
+    public IReadOnlyList<string> PageFiles()
+    {
+        var files = new List<string>(_pages.Length);
+        foreach (var page in _pages)
+            if (PackFile(page.Info.File) is { } file) files.Add(file);
+        return files;
+    }
+
     public Sprite PlaceholderFor(string path) => Placeholder(path, PlaceholderPicture.Size, new Vector2(0.5f, 0.5f), 100f);
 
     public bool Contains(string path) => _manifest.Pictures.TryGetValue(path, out var l) && l.Length > 0;
