@@ -129,8 +129,7 @@ public sealed class Tween
             case TweenKind.Scale: ((Transform)Target).LocalScale = new Vector3(v.X, v.Y, v.Z); break;
             case TweenKind.Rotate: ((Transform)Target).LocalEulerAngles = new Vector3(v.X, v.Y, v.Z); break;
             case TweenKind.Move: ((Transform)Target).LocalPosition = new Vector3(v.X, v.Y, v.Z); break;
-            case TweenKind.ImageColor: ((Graphic)Target).Color = new Color(v.X, v.Y, v.Z, v.W); break;
-            case TweenKind.TextColor: ((Graphic)Target).Color = new Color(v.X, v.Y, v.Z, v.W); break;
+            case TweenKind.GraphicColor: ((Graphic)Target).Color = new Color(v.X, v.Y, v.Z, v.W); break;
             case TweenKind.SpriteColor: ((SpriteRenderer)Target).Color = new Color(v.X, v.Y, v.Z, v.W); break;
             case TweenKind.Value: Setter?.Invoke(v.X); break;
         }

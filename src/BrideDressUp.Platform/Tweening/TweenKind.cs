@@ -5,8 +5,7 @@ internal enum TweenKind
     Scale,
     Rotate,
     Move,
-    ImageColor,
+    GraphicColor,
     SpriteColor,
-    TextColor,
     Value,
 }

@@ -43,11 +43,9 @@ public sealed class TweenManager
         return Add(new Tween(this, TweenKind.Rotate, target, duration, V(from), V(to)));
     }
 
-    public Tween Color(Image target, Color to, float duration) =>
-        Add(new Tween(this, TweenKind.ImageColor, target, duration, V(target.Color), V(to)));
-
-    public Tween Color(Text target, Color to, float duration) =>
-        Add(new Tween(this, TweenKind.TextColor, target, duration, V(target.Color), V(to)));
+    /// <summary>Tints an image or a label.</summary>
+    public Tween Color(Graphic target, Color to, float duration) =>
+        Add(new Tween(this, TweenKind.GraphicColor, target, duration, V(target.Color), V(to)));
 
     public Tween Color(SpriteRenderer target, Color to, float duration) =>
         Add(new Tween(this, TweenKind.SpriteColor, target, duration, V(target.Color), V(to)));
