@@ -66,7 +66,7 @@ public sealed partial class PackResourceLoader : IResourceLoader
         if (!_manifest.Pictures.TryGetValue(path, out var list) || list.Length == 0)
         {
             _log.LogError($"Resource {LogText.Quote(path)} is not in the pack; showing a placeholder.");
-            return Placeholder(path, PlaceholderPicture.Size, new Vector2(0.5f, 0.5f), 100f);
+            return PlaceholderFor(path);
         }
         return Bind(path, list[0]);
     }
