@@ -30,11 +30,7 @@ internal static class SettingsFileReader
             ReadRoot(ref reader, result);
             if (reader.Read()) result.Problems.Add("text after the end of the settings");
         }
-        catch (JsonException ex)
-        {
-            result.Problems.Add($"unreadable from byte {reader.BytesConsumed} ({ex.Message})");
-        }
-        catch (InvalidOperationException ex)
+        catch (Exception ex) when (ex is JsonException or InvalidOperationException)
         {
             result.Problems.Add($"unreadable from byte {reader.BytesConsumed} ({ex.Message})");
         }
