@@ -37,6 +37,4 @@ public sealed class SeededRandom
 
     /// <summary>Uniform integer in [0, count).</summary>
     public int Next(int count) => count <= 0 ? 0 : (int)(NextULong() % (ulong)count);
-
-    public T Pick<T>(IReadOnlyList<T> items) => items[Next(items.Count)];
 }

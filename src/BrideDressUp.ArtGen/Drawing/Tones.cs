@@ -47,12 +47,5 @@ public static class Tones
 
     public static SKColor WithAlpha(SKColor c, float alpha) => c.WithAlpha((byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f));
 
-    /// <summary>Rotates the hue by degrees; used for colour variants of one design.</summary>
-    public static SKColor HueShift(SKColor c, float degrees)
-    {
-        c.ToHsl(out var h, out var s, out var l);
-        return SKColor.FromHsl(((h + degrees) % 360f + 360f) % 360f, s, l).WithAlpha(c.Alpha);
-    }
-
     private static byte Lerp(byte a, byte b, float t) => (byte)Math.Clamp(MathF.Round(a + (b - a) * t), 0f, 255f);
 }

@@ -43,8 +43,6 @@ public sealed class PackReader : IDisposable
 
     public Dictionary<string, List<Picture>> Pictures { get; } = new(StringComparer.Ordinal);
 
-    public SKImage Page(int index) => _pages[index];
-
     /// <summary>Draws a picture with its pivot at origin, at the given screen pixels per unit.</summary>
     public void DrawLayer(SKCanvas canvas, Picture p, SKPoint origin, float pixelsPerUnit) =>
         LayerCompositor.Draw(canvas, _pages[p.Page], p.Region, p.PivotX, p.PivotY, p.Ppu, origin, pixelsPerUnit);
