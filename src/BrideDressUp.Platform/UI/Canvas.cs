@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Services;
 
 namespace BrideDressUp.Platform.UI;
 
@@ -40,7 +41,7 @@ public sealed class Canvas : Component
     public RectTransform? RectTransform => Transform as RectTransform;
 
     /// <summary>The canvas's size in layout units for the current game screen.</summary>
-    public Vector2 LayoutSize => LayoutSizeFor(Runtime.Services.App?.ScreenWidth ?? 0, Runtime.Services.App?.ScreenHeight ?? 0);
+    public Vector2 LayoutSize => LayoutSizeFor(Runtime.Services.App);
 
     /// <summary>Screen pixels per layout unit.</summary>
     public float ScaleFactor => ScaleFor(Runtime.Services.App?.ScreenWidth ?? 0);
@@ -51,6 +52,9 @@ public sealed class Canvas : Component
         if (screenWidth <= 0 || screenHeight <= 0) return new Vector2(ReferenceWidth, ReferenceHeight);
         return new Vector2(ReferenceWidth, ReferenceWidth * screenHeight / screenWidth);
     }
+
+    /// <summary>The layout size for an app's current screen; runtimes made for narrow tests may have no app services.</summary>
+    internal static Vector2 LayoutSizeFor(IAppServices? app) => LayoutSizeFor(app?.ScreenWidth ?? 0, app?.ScreenHeight ?? 0);
 
     public static float ScaleFor(int screenWidth) => screenWidth <= 0 ? 1f : screenWidth / ReferenceWidth;
 

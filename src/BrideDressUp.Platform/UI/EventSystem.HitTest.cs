@@ -37,7 +37,7 @@ public sealed partial class EventSystem
         return null;
     }
 
-    private Vector2 LayoutSize() => Canvas.LayoutSizeFor(_runtime.Services.App?.ScreenWidth ?? 0, _runtime.Services.App?.ScreenHeight ?? 0);
+    private Vector2 LayoutSize() => Canvas.LayoutSizeFor(_runtime.Services.App);
 
     private GameObject? HitCanvases(Scene? scene, Vector2 p)
     {
