@@ -6,8 +6,11 @@ namespace BrideDressUp.Platform.Rendering;
 /// <summary>An orthographic camera looking down -z; the view is 2 × size tall and as wide as the screen's aspect.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The clear colour of a new camera, and of a frame with no camera.</summary>
+    public static readonly Color DefaultBackground = new(0.98f, 0.93f, 0.95f, 1f);
+
     public float OrthographicSize { get; set; } = 5f;
-    public Color BackgroundColor { get; set; } = new(0.98f, 0.93f, 0.95f, 1f);
+    public Color BackgroundColor { get; set; } = DefaultBackground;
 
     /// <summary>World units visible across the height of the game screen.</summary>
     public float ViewHeight => OrthographicSize * 2f;

@@ -13,8 +13,6 @@ namespace BrideDressUp.Platform.Rendering;
 /// </summary>
 public sealed partial class FrameDrawList
 {
-    private static readonly Color DefaultBackground = new(0.98f, 0.93f, 0.95f, 1f);
-
     private readonly Runtime _runtime;
     private readonly CanvasList _canvases = new();
     private DrawCommand[] _commands = new DrawCommand[256];
@@ -29,7 +27,7 @@ public sealed partial class FrameDrawList
     public FrameDrawList(Runtime runtime) => _runtime = runtime;
 
     /// <summary>The colour to clear the game screen with (clamped).</summary>
-    public Color Background { get; private set; } = DefaultBackground;
+    public Color Background { get; private set; } = Camera.DefaultBackground;
 
     public int ScreenWidth => _w;
     public int ScreenHeight => _h;
@@ -48,7 +46,7 @@ public sealed partial class FrameDrawList
         _runtime.Layout.Refresh();
         var scene = _runtime.ActiveScene;
         var camera = EventSystem.FindCamera(scene);
-        Background = (camera?.BackgroundColor ?? DefaultBackground).Clamped();
+        Background = (camera?.BackgroundColor ?? Camera.DefaultBackground).Clamped();
         if (scene is not null && camera is not null) DrawWorld(scene, camera);
         DrawCanvases(scene);
         DrawCanvases(_runtime.Scenes.Overlay);
