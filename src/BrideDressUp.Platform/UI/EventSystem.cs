@@ -63,7 +63,7 @@ public sealed partial class EventSystem
         _pressPoint = e.Position;
         _dragging = false;
         _upTarget = Nearest<IPointerUpHandler>(hit);
-        _button = NearestButton(hit);
+        _button = NearestComponent<Button>(hit);
         _scroll = NearestComponent<ScrollRect>(hit);
         _slider = NearestComponent<Slider>(hit);
         _scroll?.BeginDrag();
@@ -157,8 +157,6 @@ public sealed partial class EventSystem
             if (t.GameObject.GetComponent<T>() is { } c) return c;
         return null;
     }
-
-    private static Button? NearestButton(GameObject? hit) => NearestComponent<Button>(hit);
 
     private void Guard(GameObject target, string step, Action action)
     {
