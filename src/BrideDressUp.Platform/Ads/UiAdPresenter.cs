@@ -106,8 +106,7 @@ public sealed partial class UiAdPresenter : IAdPresenter
         _bannerObject = rect.GameObject;
         _bannerImage = _bannerObject.AddComponent<Image>();
         var button = _bannerObject.AddComponent<Button>();
-        var presentation = banner;
-        button.OnClick.AddListener(presentation.Click);
+        button.OnClick.AddListener(banner.Click);
         AddMark(rect, Math.Min(rect.SizeDelta.Y * 0.42f, 60f));
     }
 
