@@ -70,9 +70,10 @@ public sealed class Text : Graphic
     {
         string font = EffectiveFontId;
         float size = FontSize;
-        if (!Wrap || width <= 0f || m.MeasureWidth(text, start, length, font, Bold, size) <= width)
+        float whole = m.MeasureWidth(text, start, length, font, Bold, size);
+        if (!Wrap || width <= 0f || whole <= width)
         {
-            AddLine(start, length, m.MeasureWidth(text, start, length, font, Bold, size));
+            AddLine(start, length, whole);
             return;
         }
         int end = start + length;
