@@ -59,8 +59,8 @@ public static class IconFit
             return null;
         }
 
-        var left = BoxWithin(item, new SKRectI(0, 0, gapStart, item.Height));
-        var right = BoxWithin(item, new SKRectI(gapEnd, 0, w, item.Height));
+        var left = PictureRenderer.OpaqueBounds(item, new SKRectI(0, 0, gapStart, item.Height));
+        var right = PictureRenderer.OpaqueBounds(item, new SKRectI(gapEnd, 0, w, item.Height));
         return left is { } l && right is { } r ? (l, r) : null;
     }
 
@@ -68,13 +68,12 @@ public static class IconFit
     public static SKRectI Focus(SKBitmap item) => FindPair(item)?.Right ?? new SKRectI(0, 0, item.Width, item.Height);
 
     /// <summary>The two pieces of a far-apart pair drawn close together, or null when the item is no such pair.</summary>
-    public static SKBitmap? Squeeze(SKBitmap item)
-    {
-        if (FindPair(item) is not var (left, right))
-        {
-            return null;
-        }
+    public static SKBitmap? Squeeze(SKBitmap item) => FindPair(item) is { } pair ? Squeeze(item, pair) : null;
 
+    /// <summary>The two pieces of a pair found by <see cref="FindPair"/> drawn close together.</summary>
+    public static SKBitmap Squeeze(SKBitmap item, (SKRectI Left, SKRectI Right) pair)
+    {
+        var (left, right) = pair;
         var gap = Math.Max(left.Width, right.Width) * 2 / 5;
         var top = Math.Min(left.Top, right.Top);
         var height = Math.Max(left.Bottom, right.Bottom) - top;
@@ -85,18 +84,6 @@ public static class IconFit
         canvas.DrawBitmap(item, left, SKRect.Create(0, left.Top - top, left.Width, left.Height), paint);
         canvas.DrawBitmap(item, right, SKRect.Create(left.Width + gap, right.Top - top, right.Width, right.Height), paint);
         return result;
-    }
-
-    private static SKRectI? BoxWithin(SKBitmap item, SKRectI area)
-    {
-        using var part = PictureRenderer.Crop(item, area);
-        if (PictureRenderer.OpaqueBounds(part) is not { } box)
-        {
-            return null;
-        }
-
-        box.Offset(area.Left, area.Top);
-        return box;
     }
 
     /// <summary>

@@ -46,10 +46,11 @@ public static class IconMaker
     private static SKBitmap FitItem(SKBitmap original)
     {
         var boost = IconFit.AlphaBoost(original);
+        var pair = IconFit.FindPair(original);
         // a sheer pair is a blush: one soft spot enlarged would read as a smudge, so both come closer
-        using var squeezed = boost > 1.5f ? IconFit.Squeeze(original) : null;
+        using var squeezed = boost > 1.5f && pair is { } both ? IconFit.Squeeze(original, both) : null;
         var item = squeezed ?? original;
-        var focus = squeezed is null ? IconFit.Focus(item) : new SKRectI(0, 0, item.Width, item.Height);
+        var focus = squeezed is null && pair is { } far ? far.Right : new SKRectI(0, 0, item.Width, item.Height);
         var room = Size - 2 * Margin;
         var scale = Math.Min(room / focus.Width, room / focus.Height);
         // tiny pieces (a brow, a stud) may grow, but not so much that they turn to mush

@@ -97,15 +97,18 @@ public static class PictureRenderer
     }
 
     /// <summary>The tight box of pixels whose alpha is above <see cref="TrimAlpha"/>, or null if none.</summary>
-    public static SKRectI? OpaqueBounds(SKBitmap bitmap)
+    public static SKRectI? OpaqueBounds(SKBitmap bitmap) => OpaqueBounds(bitmap, new SKRectI(0, 0, bitmap.Width, bitmap.Height));
+
+    /// <summary>The same box looked for only inside <paramref name="area"/>, in the bitmap's pixels.</summary>
+    public static SKRectI? OpaqueBounds(SKBitmap bitmap, SKRectI area)
     {
-        var w = bitmap.Width;
-        var h = bitmap.Height;
+        var w = area.Width;
+        var h = area.Height;
         var pixels = bitmap.GetPixelSpan();
         int minX = w, minY = h, maxX = -1, maxY = -1;
         for (var y = 0; y < h; y++)
         {
-            var row = pixels.Slice(y * bitmap.RowBytes, w * 4);
+            var row = pixels.Slice((area.Top + y) * bitmap.RowBytes + area.Left * 4, w * 4);
             var first = -1;
             for (var x = 0; x < w; x++)
             {
@@ -137,10 +140,10 @@ public static class PictureRenderer
             maxY = y;
         }
 
-        return maxX < 0 ? null : new SKRectI(minX, minY, maxX + 1, maxY + 1);
+        return maxX < 0 ? null : new SKRectI(area.Left + minX, area.Top + minY, area.Left + maxX + 1, area.Top + maxY + 1);
     }
 
-    public static SKBitmap Crop(SKBitmap source, SKRectI box)
+    private static SKBitmap Crop(SKBitmap source, SKRectI box)
     {
         var result = new SKBitmap(Info(box.Width, box.Height));
         using var canvas = new SKCanvas(result);
