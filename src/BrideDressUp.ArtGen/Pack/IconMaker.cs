@@ -60,37 +60,27 @@ public static class IconMaker
         var dest = SKRect.Create((Size - w) / 2f, (Size - h) / 2f, w, h);
         var sampling = scale < 1f ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : new SKSamplingOptions(SKCubicResampler.Mitchell);
         using var source = SKImage.FromBitmap(item);
-        if (boost <= 1.01f)
-        {
-            return Draw(layer => layer.DrawImage(source, focus, dest, sampling, null), null);
-        }
-
         // the matrix works on straight colour, so only the coverage grows, not the tone
-        using var lift = SKColorFilter.CreateColorMatrix(
+        using var lift = boost <= 1.01f ? null : SKColorFilter.CreateColorMatrix(
         [
             1, 0, 0, 0, 0,
             0, 1, 0, 0, 0,
             0, 0, 1, 0, 0,
             0, 0, 0, boost, 0,
         ]);
-        return Draw(layer => layer.DrawImage(source, focus, dest, sampling, null), lift);
-    }
-
-    private static SKBitmap Draw(Action<SKCanvas> draw, SKColorFilter? filter)
-    {
         var bitmap = new SKBitmap(PictureRenderer.Info(Size, Size));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
-        if (filter is not null)
+        using var paint = lift is null ? null : new SKPaint { ColorFilter = lift };
+        if (paint is not null)
         {
-            using var paint = new SKPaint { ColorFilter = filter };
             canvas.SaveLayer(paint);
-            draw(canvas);
-            canvas.Restore();
         }
-        else
+
+        canvas.DrawImage(source, focus, dest, sampling, null);
+        if (paint is not null)
         {
-            draw(canvas);
+            canvas.Restore();
         }
 
         return bitmap;
