@@ -146,6 +146,14 @@ public sealed class PackBuilderTests : IDisposable
     }
 
     [Fact]
+    public void An_icon_refuses_layers_of_different_ppu()
+    {
+        var icon = new IconPicture("mixed-icon", [Square, Square with { Name = "close-up", Ppu = 192f }]);
+        var error = Assert.Throws<ArgumentException>(() => PictureRenderer.Render(icon));
+        Assert.Contains("close-up", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Only_builds_the_paths_under_the_prefix()
     {
         PackBuilder.Build([new FixtureSet()], _dir, "UI/");

@@ -88,6 +88,12 @@ public static class PictureRenderer
         var draws = new List<Action<SKCanvas>>();
         foreach (var layer in icon.Layers)
         {
+            // layers are drawn on one canvas, so a different ppu would come out at the wrong size
+            if (layer.Ppu != ppu)
+            {
+                throw new ArgumentException($"{icon.Name}: layer {layer.Name} has ppu {layer.Ppu}, the first layer {ppu}");
+            }
+
             draws.Add(layer.Draw);
             area = area is { } a && layer.Area is { } b ? SKRect.Union(a, b) : null;
         }
