@@ -1,3 +1,4 @@
+using BrideDressUp.ArtGen.UiKit;
 using SkiaSharp;
 
 namespace BrideDressUp.ArtGen.Sheets;
@@ -23,7 +24,7 @@ public static class ContactSheets
     {
         Directory.CreateDirectory(outDir);
         using var pack = new PackReader(packDir);
-        using var typeface = LoadTypeface();
+        var typeface = ArtFonts.Rounded;
         var written = new List<string>();
         var groups = new SortedDictionary<string, List<(string Key, List<string> Paths)>>(StringComparer.Ordinal);
         foreach (var path in pack.Paths)
@@ -201,19 +202,5 @@ public static class ContactSheets
         {
             canvas.DrawText(second, box.Left, box.Top + 29, SKTextAlign.Left, font, paint);
         }
-    }
-
-    // captions only: the sheets are for people, so any installed sans face will do
-    private static SKTypeface LoadTypeface()
-    {
-        foreach (var file in new[] { "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/TTF/DejaVuSans.ttf" })
-        {
-            if (File.Exists(file) && SKTypeface.FromFile(file) is { } face)
-            {
-                return face;
-            }
-        }
-
-        return SKTypeface.Default;
     }
 }
