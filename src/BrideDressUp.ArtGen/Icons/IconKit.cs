@@ -15,14 +15,19 @@ internal static class IconKit
     public static void Paint(SKCanvas c, SKPath path, SKColor colour, ShadeStyle? style = null) =>
         Painter.Shaded(c, path, colour, style ?? Style, yUp: false);
 
+    private static readonly SKColor HaloWhite = Tones.WithAlpha(SKColors.White, 0.85f);
+
     /// <summary>A soft white halo under a whole pictogram so it reads on any tab colour.</summary>
     public static void Halo(SKCanvas c, SKPath path, float width = 10f)
     {
-        using var p = Paints.Stroke(Tones.WithAlpha(SKColors.White, 0.85f), width);
+        using var p = HaloLine(width);
         c.DrawPath(path, p);
-        using var f = Paints.Fill(Tones.WithAlpha(SKColors.White, 0.85f));
+        using var f = Paints.Fill(HaloWhite);
         c.DrawPath(path, f);
     }
+
+    /// <summary>The halo as a stroke alone, for lines and rings that have no inside to fill.</summary>
+    public static SKPaint HaloLine(float width) => Paints.Stroke(HaloWhite, width);
 
     public static SKPath Poly(params float[] xy)
     {

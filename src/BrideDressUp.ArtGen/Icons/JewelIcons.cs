@@ -11,7 +11,7 @@ internal static class JewelIcons
     {
         using var halo = new SKPath();
         halo.AddArc(new SKRect(18, -10, 110, 86), 20, 140);
-        using var haloPaint = Paints.Stroke(Tones.WithAlpha(SKColors.White, 0.85f), 22f);
+        using var haloPaint = HaloLine(22f);
         c.DrawPath(halo, haloPaint);
         for (var i = 0; i <= 14; i++)
         {
@@ -20,7 +20,7 @@ internal static class JewelIcons
         }
 
         using var drop = Shapes.Petal(new SKPoint(64, 88), new SKPoint(64, 118), 12);
-        using var dropHalo = Paints.Stroke(Tones.WithAlpha(SKColors.White, 0.85f), 10f);
+        using var dropHalo = HaloLine(10f);
         c.DrawPath(drop, dropHalo);
         Paint(c, drop, Palette.Rose, Thin);
         Sparkle.Gem(c, new SKPoint(64, 100), 8, 10, Palette.Ruby, yUp: false);
@@ -32,14 +32,14 @@ internal static class JewelIcons
         foreach (var x in new[] { 40f, 88f })
         {
             using var hook = Paints.Stroke(Palette.Gold, 4f);
-            using var hookHalo = Paints.Stroke(Tones.WithAlpha(SKColors.White, 0.85f), 10f);
+            using var hookHalo = HaloLine(10f);
             c.DrawArc(new SKRect(x - 10, 12, x + 10, 36), 180, 200, false, hookHalo);
             c.DrawArc(new SKRect(x - 10, 12, x + 10, 36), 180, 200, false, hook);
             c.DrawLine(x + 10, 24, x, 44, hookHalo);
             c.DrawLine(x + 10, 24, x, 44, hook);
             Sparkle.Pearl(c, new SKPoint(x, 48), 7, null, yUp: false);
             using var drop = Shapes.Petal(new SKPoint(x, 56), new SKPoint(x, 112), 15);
-            using var halo = Paints.Stroke(Tones.WithAlpha(SKColors.White, 0.85f), 10f);
+            using var halo = HaloLine(10f);
             c.DrawPath(drop, halo);
             using var turned = new SKPath(drop);
             turned.Transform(SKMatrix.CreateScale(1f, -1f, x, 84));
@@ -55,7 +55,7 @@ internal static class JewelIcons
         using var band = new SKPath(outer);
         band.AddPath(inner);
         band.FillType = SKPathFillType.EvenOdd;
-        using (var halo = Paints.Stroke(Tones.WithAlpha(SKColors.White, 0.85f), 10f))
+        using (var halo = HaloLine(10f))
         {
             c.DrawPath(band, halo);
         }
