@@ -39,12 +39,13 @@ public static class PageComposer
     {
         var info = new SKImageInfo(premultiplied.Width, premultiplied.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var straight = new SKBitmap(info);
-        if (!premultiplied.PeekPixels().ReadPixels(straight.PeekPixels()))
+        using var source = premultiplied.PeekPixels();
+        using var pixmap = straight.PeekPixels();
+        if (!source.ReadPixels(pixmap))
         {
             throw new InvalidOperationException("could not convert a page to straight alpha");
         }
 
-        using var pixmap = straight.PeekPixels();
         using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 6))
             ?? throw new InvalidOperationException("could not encode a page");
         return data.ToArray();
