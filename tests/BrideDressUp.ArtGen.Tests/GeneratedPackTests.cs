@@ -2,8 +2,8 @@ using BrideDressUp.ArtGen.Pack;
 
 namespace BrideDressUp.ArtGen.Tests;
 
-/// <summary>The pack in the repository is exactly what this version of the generator makes.</summary>
-public class CommittedPackTests
+/// <summary>The pack the build drew is exactly what this version of the generator makes again: drawing is deterministic.</summary>
+public class GeneratedPackTests
 {
     private static string RepoPack()
     {
@@ -16,20 +16,20 @@ public class CommittedPackTests
     }
 
     [Fact]
-    public void The_committed_pack_matches_a_fresh_generation_byte_for_byte()
+    public void The_built_pack_matches_a_fresh_generation_byte_for_byte()
     {
-        var committed = RepoPack();
-        Assert.True(File.Exists(Path.Combine(committed, "manifest.json")), "no committed pack at " + committed);
+        var built = RepoPack();
+        Assert.True(File.Exists(Path.Combine(built, "manifest.json")), "no pack at " + built + " (the build draws it)");
         var fresh = Directory.CreateTempSubdirectory("bdu-pack-");
         try
         {
             PackBuilder.Build(ArtSets.All(), fresh.FullName);
-            var want = Files(committed);
+            var want = Files(built);
             var got = Files(fresh.FullName);
             Assert.Equal(want.Keys.Order(), got.Keys.Order());
             var differing = want.Keys.Where(k => !want[k].AsSpan().SequenceEqual(got[k])).ToList();
             Assert.True(differing.Count == 0,
-                "regenerate the pack (dotnet run --project src/BrideDressUp.ArtGen -- pack); differing: " + string.Join(", ", differing));
+                "drawing the pack is not deterministic, or the pack is stale (rebuild); differing: " + string.Join(", ", differing));
         }
         finally
         {

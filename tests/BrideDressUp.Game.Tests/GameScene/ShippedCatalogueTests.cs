@@ -6,7 +6,7 @@ using BrideDressUp.Platform.Resources;
 namespace BrideDressUp.Game.Tests.GameScene;
 
 /// <summary>The pack the game ships with holds every catalogue picture where the loader looks for it.</summary>
-public class CommittedCatalogueTests
+public class ShippedCatalogueTests
 {
     private static string RepoPack()
     {
