@@ -8,7 +8,7 @@ namespace BrideDressUp.Game.Util;
 /// The second shared record: the stored switches as loaded at start, the intro's first-visit flag and the
 /// rate popup's stars. It is set up by <see cref="GameInfo"/>'s set-up, which always runs first.
 /// </summary>
-public static class GlobalFunctions
+public static partial class GlobalFunctions
 {
     public static bool OyunBaslangic;
     public static int MusicAcikKapaliBilgisi;

@@ -1,0 +1,96 @@
+using System.Numerics;
+using BrideDressUp.Game.Ads;
+using BrideDressUp.Game.Tests.Support;
+using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Audio;
+using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Headless;
+using BrideDressUp.Platform.Services;
+using BrideDressUp.Platform.UI;
+
+namespace BrideDressUp.Game.Tests.Popups;
+
+/// <summary>
+/// One run of the app, headless, with the shared records set up against it: a screen built by the test
+/// with a canvas, the connection watcher and the tap sound, driven by real pointer events.
+/// </summary>
+internal sealed class PopupRig
+{
+    public const string CheckLine = "BANNER : GameInfo.bannerView != null ";
+
+    public PopupRig(MemorySettingsStore? settings = null)
+    {
+        Host = new HeadlessHost(HeadlessHost.CreateServices(settings: settings, studio: GameWorld.Studio));
+        Host.Runtime.RethrowStepExceptions = true;
+        GameRecords.ResetForTests(Host.Runtime);
+    }
+
+    public HeadlessHost Host { get; }
+    public Runtime Runtime => Host.Runtime;
+    public RecordingLog Log => Host.Log!;
+    public MemorySettingsStore Settings => Host.Settings!;
+    public FakeAppServices App => Host.App!;
+    public NullAudioBackend Audio => (NullAudioBackend)Host.Services.Audio;
+
+    public bool Online
+    {
+        set => Host.Network!.Reachability = value ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+    }
+
+    /// <summary>The next run of the app: a fresh process that finds only what this one saved.</summary>
+    public PopupRig Restarted()
+    {
+        var store = new MemorySettingsStore();
+        foreach (var (key, value) in Settings.Saved)
+        {
+            if (value is int i) store.SetInt(key, i);
+            else store.SetString(key, (string)value);
+        }
+        return new PopupRig(store);
+    }
+
+    /// <summary>Builds a screen with a canvas, an "InternetManager" and a "SoundEffects" object, opens it and runs its first frame.</summary>
+    public Scene Open(Action<Scene, RectTransform> build, bool gameScreen = true)
+    {
+        Runtime.Scenes.Register("Test", scene =>
+        {
+            scene.CreateObject("InternetManager").AddComponent<InternetManager>();
+            var fx = scene.CreateObject("SoundEffects");
+            var player = fx.AddComponent<AudioSource>();
+            player.Clip = AudioClip.Silent("tap");
+            fx.AddComponent<Game.Ortak.SoundEffects>().soundEffects.Add(player);
+            var canvas = Canvas.Create(scene, "Canvas");
+            build(scene, canvas.RectTransform!);
+        });
+        Host.Boot("Test");
+        GameInfo._SoundEffects = Runtime.ActiveScene!.Find("SoundEffects");
+        GameInfo.CanShowInterstitial = gameScreen;
+        Host.Step();
+        return Runtime.ActiveScene!;
+    }
+
+    public int Checks => Log.Infos.Count(l => l.StartsWith(CheckLine, StringComparison.Ordinal));
+    public int TapSounds => Audio.Played.Count(c => c.Name == "tap");
+
+    /// <summary>A plain pressable rectangle: a raycast-target image of a given place and size.</summary>
+    public static RectTransform Rect(RectTransform parent, string name, Vector2 centre, Vector2 size, bool active = true)
+    {
+        var rect = RectTransform.Create(name, parent);
+        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
+        rect.AnchoredPosition = centre;
+        rect.SizeDelta = size;
+        rect.GameObject.AddComponent<Image>();
+        rect.GameObject.SetActive(active);
+        return rect;
+    }
+
+    /// <summary>Presses and releases on an object's centre; false when something else is in front of it.</summary>
+    public bool Click(GameObject target) => Host.Click(target) is { } hit && IsSelfOrChild(target, hit);
+
+    private static bool IsSelfOrChild(GameObject target, GameObject hit)
+    {
+        for (var t = hit.Transform; t is not null; t = t.Parent)
+            if (t.GameObject == target) return true;
+        return false;
+    }
+}
