@@ -8,6 +8,9 @@ namespace BrideDressUp.ArtGen;
 /// local (0, 0) under the figure root and lines up with the body. "Left" means the viewer's left
 /// (negative x) throughout: bracelet_left, in_hand_left and the left glove are on that side.
 ///
+/// These are the landmarks layers are drawn against; <see cref="FigureWarp"/> then maps every layer into
+/// the figure's proportions, so where a landmark shows on the figure is <c>FigureWarp.Map(landmark)</c>.
+///
 /// The views (root y / uniform scale) under a camera of orthographic size 5 (10 units tall):
 /// whole body 1.3 / 0.38, close-up −2.8 / 0.88, hide-everything 0 / 0.54.
 /// </summary>
@@ -50,11 +53,11 @@ public static class FigureFrame
     public static readonly SKPoint ToeLeft = new(-0.38f, SoleY), ToeRight = new(0.38f, SoleY);
 
     // arms hang slightly away from the body, hands a little below the hips
-    public static readonly SKPoint ShoulderJointLeft = new(-1.08f, 4.7f), ShoulderJointRight = new(1.08f, 4.7f);
-    public static readonly SKPoint ElbowLeft = new(-1.42f, 2.75f), ElbowRight = new(1.42f, 2.75f);
-    public static readonly SKPoint WristLeft = new(-1.62f, 0.95f), WristRight = new(1.62f, 0.95f);
-    public static readonly SKPoint HandLeft = new(-1.68f, 0.5f), HandRight = new(1.68f, 0.5f);
-    public const float UpperArmHalfWidth = 0.17f, WristHalfWidth = 0.09f;
+    public static readonly SKPoint ShoulderJointLeft = new(-1.15f, 4.68f), ShoulderJointRight = new(1.15f, 4.68f);
+    public static readonly SKPoint ElbowLeft = new(-1.47f, 2.75f), ElbowRight = new(1.47f, 2.75f);
+    public static readonly SKPoint WristLeft = new(-1.66f, 0.95f), WristRight = new(1.66f, 0.95f);
+    public static readonly SKPoint HandLeft = new(-1.71f, 0.5f), HandRight = new(1.71f, 0.5f);
+    public const float UpperArmHalfWidth = 0.17f, WristHalfWidth = 0.085f;
 
     /// <summary>Pixel size of a layer canvas covering the whole frame at a given pixels-per-unit.</summary>
     public static SKSizeI CanvasSize(float ppu) =>

@@ -160,7 +160,7 @@ public class GarmentAndAccessoryArtTests
     public void Pieces_sit_on_the_body_landmarks(string path, float x, float y, int minAlpha)
     {
         var (frame, image) = Rendered.Value[path];
-        var alpha = AlphaAt(frame, image, x, y);
+        var alpha = AlphaAt(frame, image, x, FigureWarp.Map(y));
         Assert.True(minAlpha == Clear ? alpha < 8 : alpha >= minAlpha, $"{path} at ({x}, {y}): alpha {alpha}");
     }
 
@@ -231,11 +231,11 @@ public class GarmentAndAccessoryArtTests
         var (frame, image) = Underwear.Value;
         foreach (var (x, y) in new[] { (0f, F.BustY - 0.2f), (-0.45f, F.BustY), (0.45f, F.BustY), (0f, F.WaistY), (-0.7f, F.HipY), (0.7f, F.HipY), (0f, F.CrotchY - 0.2f) })
         {
-            Assert.True(AlphaAt(frame, image, x, y) >= 200, $"underwear leaves ({x}, {y}) bare");
+            Assert.True(AlphaAt(frame, image, x, FigureWarp.Map(y)) >= 200, $"underwear leaves ({x}, {y}) bare");
         }
 
         var (_, _, _, top) = Extent(frame, image);
-        Assert.True(top <= Figure.Underwear.TopY, $"underwear reaches up to {top:F2}");
+        Assert.True(top <= FigureWarp.Map(Figure.Underwear.TopY), $"underwear reaches up to {top:F2}");
     }
 
     [Theory]
@@ -254,7 +254,7 @@ public class GarmentAndAccessoryArtTests
         for (var py = 0; py < underImage.Height; py++)
         {
             var y = bottom + (underImage.Height - py - 0.5f) / under.Ppu;
-            for (var px = 0; px < underImage.Width && y > F.WaistY; px++)
+            for (var px = 0; px < underImage.Width && y > FigureWarp.Map(F.WaistY); px++)
             {
                 var x = left + (px + 0.5f) / under.Ppu;
                 if (underImage.Bitmap.GetPixel(px, py).Alpha > 40 && AlphaAt(dress, dressImage, x, y) < 100)
@@ -275,6 +275,7 @@ public class GarmentAndAccessoryArtTests
         return (left, bottom, left + image.Width / frame.Ppu, bottom + image.Height / frame.Ppu);
     }
 
+    // x, y on the figure (landmarks pass through FigureWarp.Map first)
     private static byte AlphaAt(FramePicture frame, RenderedPicture image, float x, float y)
     {
         var px = (int)MathF.Round(image.PivotX * image.Width + x * frame.Ppu);

@@ -53,5 +53,5 @@ public sealed class AccessoryArtSet : IArtSet
     }
 
     private static PackEntry Item(string folder, string name, float ppu, Action<SKCanvas> draw, SKRect area) =>
-        new($"_Sprites/{folder}/{name}", [new FramePicture(name, ppu, draw) { Area = area }]);
+        new($"_Sprites/{folder}/{name}", [FigureWarp.Apply(new FramePicture(name, ppu, draw) { Area = area })]);
 }

@@ -12,7 +12,7 @@ public static class BraceletBook
 {
     private const float At = 1.9f;
 
-    public static SKRect AreaFor(int side) => SKRect.Create(side * 1.62f - 0.55f, 0.3f, 1.1f, 1.2f);
+    public static SKRect AreaFor(int side) => SKRect.Create(side * FigureFrame.WristRight.X - 0.55f, 0.3f, 1.1f, 1.2f);
 
     /// <summary>Points across the front of the wrist, u from −1 (inner) to 1, dipping at the middle like a ring seen from above.</summary>
     private static SKPoint Across(int side, float u, float along = 0f)

@@ -10,8 +10,9 @@ namespace BrideDressUp.ArtGen.Figure;
 /// </summary>
 public static class Body
 {
-    public static readonly SKColor SkinLine = Tones.Darker(Palette.Skin, 0.5f);
-    public static readonly SKColor SkinShadow = Tones.Mix(Tones.Darker(Palette.Skin, 0.2f), Palette.SkinShade, 0.5f);
+    // shading changes only the value of the skin, so any skin tint multiplied over it stays its own hue
+    public static readonly SKColor SkinLine = Tones.Darker(Palette.Skin, 0.45f);
+    public static readonly SKColor SkinShadow = Tones.Darker(Palette.Skin, 0.17f);
 
     private const float Line = 0.028f;
 
@@ -69,15 +70,32 @@ public static class Body
         Painter.Fold(c, clip, between, shade, 0.06f, 0.04f);
         foreach (var side in new[] { 1f, -1f })
         {
-            using var knee = Shapes.SmoothOpen([new(side * 0.3f, F.KneeY + 0.12f), new(side * 0.4f, F.KneeY - 0.02f), new(side * 0.5f, F.KneeY + 0.1f)]);
+            // knee caps, the hollow behind the calf's swell and the ankle bones
+            using var knee = Shapes.SmoothOpen([new(side * 0.3f, F.KneeY + 0.1f), new(side * 0.4f, F.KneeY - 0.08f), new(side * 0.5f, F.KneeY + 0.08f)]);
             Painter.Fold(c, clip, knee, soft, 0.05f, 0.04f);
-            using var elbow = Shapes.SmoothOpen([new(side * 1.38f, F.ElbowRight.Y + 0.1f), new(side * 1.42f, F.ElbowRight.Y), new(side * 1.47f, F.ElbowRight.Y + 0.08f)]);
-            Painter.Fold(c, clip, elbow, soft, 0.035f, 0.03f);
+            using var underKnee = Shapes.SmoothOpen([new(side * 0.33f, F.KneeY - 0.32f), new(side * 0.4f, F.KneeY - 0.4f), new(side * 0.47f, F.KneeY - 0.33f)]);
+            Painter.Fold(c, clip, underKnee, soft, 0.035f, 0.03f);
+            using var calf = Shapes.SmoothOpen([new(side * 0.6f, -4.3f), new(side * 0.62f, -5.2f), new(side * 0.53f, -6.4f)]);
+            Painter.Fold(c, clip, calf, shade, 0.09f, 0.07f);
+            using var ankleBone = Shapes.Ellipse(new SKPoint(side * 0.41f, F.AnkleY + 0.08f), 0.035f, 0.05f);
+            using (var bone = Paints.Blurred(SkinShadow.WithAlpha(150), 0.02f))
+            {
+                c.DrawPath(ankleBone, bone);
+            }
+
+            var e = F.ElbowRight;
+            using var elbow = Shapes.SmoothOpen([new(side * (e.X - 0.05f), e.Y + 0.1f), new(side * e.X, e.Y), new(side * (e.X + 0.05f), e.Y + 0.08f)]);
+            Painter.Fold(c, clip, elbow, shade, 0.035f, 0.03f);
             // collarbone, a light line with a soft shade under it
-            using var collar = Shapes.SmoothOpen([new(side * 0.12f, F.NeckBase - 0.14f), new(side * 0.45f, F.ShoulderY - 0.03f), new(side * 0.8f, F.ShoulderY - 0.02f)]);
+            using var collar = Shapes.SmoothOpen([new(side * 0.12f, F.NeckBase - 0.14f), new(side * 0.45f, F.ShoulderY - 0.03f), new(side * 0.85f, F.ShoulderY - 0.04f)]);
             Painter.Fold(c, clip, collar, soft, 0.05f, 0.04f);
-            using var armpit = Shapes.SmoothOpen([new(side * 0.95f, F.ShoulderY - 0.25f), new(side * 0.86f, F.BustY + 0.25f)]);
+            using var armpit = Shapes.SmoothOpen([new(side * 1.02f, F.ShoulderY - 0.3f), new(side * 0.9f, F.BustY + 0.25f)]);
             Painter.Fold(c, clip, armpit, shade, 0.05f, 0.03f);
+            // the shoulder's round and the soft line of the waist
+            using var deltoid = Shapes.SmoothOpen([new(side * 1.02f, F.ShoulderY - 0.02f), new(side * 1.2f, F.ShoulderY - 0.3f), new(side * 1.23f, F.ShoulderY - 0.75f)]);
+            Painter.Fold(c, clip, deltoid, soft, 0.06f, 0.05f);
+            using var flank = Shapes.SmoothOpen([new(side * 0.62f, F.BustY - 0.4f), new(side * 0.5f, F.WaistY), new(side * 0.72f, F.HipY + 0.2f)]);
+            Painter.Fold(c, clip, flank, soft, 0.08f, 0.07f);
         }
 
         // soft navel and the hollow between the hips
@@ -86,9 +104,9 @@ public static class Body
         // a gentle sheen down the shins and the front of the thighs
         foreach (var side in new[] { 1f, -1f })
         {
-            using var sheen = Shapes.SmoothOpen([new(side * 0.43f, -0.6f), new(side * 0.42f, -2.4f)]);
-            Painter.Fold(c, clip, sheen, new SKColor(255, 255, 255, 120), 0.12f, 0.08f);
-            using var shin = Shapes.SmoothOpen([new(side * 0.38f, -4.4f), new(side * 0.36f, -6.8f)]);
+            using var sheen = Shapes.SmoothOpen([new(side * 0.46f, -0.4f), new(side * 0.42f, -2.4f)]);
+            Painter.Fold(c, clip, sheen, new SKColor(255, 255, 255, 120), 0.14f, 0.09f);
+            using var shin = Shapes.SmoothOpen([new(side * 0.38f, -4.5f), new(side * 0.33f, -7.2f)]);
             Painter.Fold(c, clip, shin, new SKColor(255, 255, 255, 110), 0.08f, 0.06f);
         }
     }
@@ -113,13 +131,17 @@ public static class Body
             {
                 c.DrawPath(thumb, line);
                 var h = F.HandRight;
-                using var finger = Shapes.SmoothOpen([new(h.X + 0.03f, h.Y + 0.02f), new(h.X + 0.04f, h.Y - 0.22f)]);
-                c.DrawPath(finger, line);
+                // the fingers held together, parted by fine lines from the knuckles down
+                foreach (var (dx, len) in new[] { (-0.005f, 0.24f), (0.035f, 0.28f), (0.072f, 0.22f) })
+                {
+                    using var finger = Shapes.SmoothOpen([new(h.X + dx, h.Y + 0.02f), new(h.X + dx + 0.008f, h.Y - len)]);
+                    c.DrawPath(finger, line);
+                }
             }
 
             // a hint of pink at the fingertips
             using var tip = Paints.Blurred(Tones.Hex("#F7C6BE").WithAlpha(120), 0.05f);
-            c.DrawCircle(F.HandRight.X + 0.03f, F.HandRight.Y - 0.25f, 0.07f, tip);
+            c.DrawCircle(F.HandRight.X + 0.03f, F.HandRight.Y - 0.33f, 0.07f, tip);
             c.Restore();
         }
     }
@@ -161,6 +183,22 @@ public static class Body
         }
 
         DrawNose(c);
+        DrawBlush(c);
+    }
+
+    // a light natural flush; the cheek items paint over it
+    private static void DrawBlush(SKCanvas c)
+    {
+        using var face = BodyShapes.Face();
+        c.Save();
+        c.ClipPath(face, SKClipOperation.Intersect, true);
+        using var blush = Paints.Blurred(Tones.Hex("#F4A7A3").WithAlpha(70), 0.09f);
+        foreach (var cheek in new[] { F.CheekLeft, F.CheekRight })
+        {
+            c.DrawOval(new SKRect(cheek.X - 0.17f, cheek.Y - 0.09f, cheek.X + 0.17f, cheek.Y + 0.09f), blush);
+        }
+
+        c.Restore();
     }
 
     private static void DrawNose(SKCanvas c)

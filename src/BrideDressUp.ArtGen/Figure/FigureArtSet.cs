@@ -10,8 +10,8 @@ public sealed class FigureArtSet : IArtSet
 {
     public IEnumerable<PackEntry> Pictures()
     {
-        yield return new PackEntry("Figure/body", [new FramePicture("body", F.PpuBody, Body.Draw)]);
-        yield return new PackEntry("Figure/underwear", [new FramePicture("underwear", F.PpuBody, Underwear.Draw)]);
+        yield return new PackEntry("Figure/body", [FigureWarp.Apply(new FramePicture("body", F.PpuBody, Body.Draw))]);
+        yield return new PackEntry("Figure/underwear", [FigureWarp.Apply(new FramePicture("underwear", F.PpuBody, Underwear.Draw))]);
         yield return new PackEntry("Figure/default-hair-front", [HairArtSet.Picture("default-hair-front", HairStyles.Default, false)]);
         yield return new PackEntry("Figure/default-hair-back", [HairArtSet.Picture("default-hair-back", HairStyles.Default, true)]);
         var eyes = EyeStyles.For(1, 1);

@@ -59,5 +59,5 @@ public sealed class GarmentArtSet : IArtSet
     }
 
     private static PackEntry Item(string folder, string name, float ppu, Action<SKCanvas> draw, SKRect? area = null) =>
-        new($"_Sprites/{folder}/{name}", [new FramePicture(name, ppu, draw) { Area = area }]);
+        new($"_Sprites/{folder}/{name}", [FigureWarp.Apply(new FramePicture(name, ppu, draw) { Area = area })]);
 }

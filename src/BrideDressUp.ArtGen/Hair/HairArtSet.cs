@@ -11,7 +11,7 @@ public sealed class HairArtSet : IArtSet
     public static readonly SKRect HairArea = SKRect.Create(-2.0f, 1.6f, 4.0f, 7.0f);
 
     public static FramePicture Picture(string name, HairStyle style, bool back) =>
-        new(name, F.PpuHead, c => (back ? style.Back! : style.Front)(c, style.Color)) { Area = HairArea };
+        FigureWarp.Apply(new FramePicture(name, F.PpuHead, c => (back ? style.Back! : style.Front)(c, style.Color)) { Area = HairArea });
 
     public IEnumerable<PackEntry> Pictures()
     {
