@@ -69,7 +69,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [DisplayFact]
-    public void The_title_shows_and_a_real_click_on_the_veil_button_changes_it()
+    public void The_title_shows_and_a_bare_click_on_the_veil_button_changes_it()
     {
         using var game = new GameProcess(File("run"), "--offline", "--seed", "3", "--exit-after-frames", "3600");
         var window = XDo.FindWindow(game, TimeSpan.FromSeconds(30));
@@ -87,12 +87,12 @@ public sealed class WindowTests : IDisposable
         Assert.True(inkInBand > 0.04, $"no title in its band ({inkInBand:P1} ink)");
         Assert.True(inkBelow < 0.005, $"title ink where the title is not ({inkBelow:P1})");
 
-        // a press and release with the real pointer, in the middle of the button
+        // a bare click with the real pointer (press and release inside one frame), in the middle of the button
         var centre = Game.Screens.WelcomeScreen.ButtonCentre;
         var size = Game.Screens.WelcomeScreen.ButtonSize;
         int cx = (int)(centre.X * k), cy = fit.Height - (int)(centre.Y * k);
         int w = (int)(size.X * k), h = (int)(size.Y * k);
-        XDo.ClickAt(window, cx, cy);
+        XDo.TapAt(window, cx, cy);
         Thread.Sleep(400);
         XDo.Key(window, "F12");
         var shots = WaitForScreenshots(game, 2);

@@ -50,6 +50,14 @@ public static class XDo
         Run("mouseup", "1");
     }
 
+    /// <summary>A bare click: press and release with nothing between them, as short as a touchpad tap.</summary>
+    public static void TapAt(string window, int x, int y)
+    {
+        Run("mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture), y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Thread.Sleep(150);
+        Run("click", "1");
+    }
+
     public static void Key(string window, string key)
     {
         Run("windowfocus", "--sync", window);

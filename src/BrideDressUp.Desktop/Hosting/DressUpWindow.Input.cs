@@ -20,22 +20,32 @@ public sealed partial class DressUpWindow
 
     // key changes as the window reports them, so a tap shorter than a frame still counts
     private readonly Queue<(Keys Key, bool Down)> _keyChanges = new(32);
+    private readonly WindowPointer _pointer = new();
+    // the mouse the same way; without it the mouse is sampled once a frame
+    private SdlMouseEvents? _mouseEvents;
+    private string? _mouseEventsMissing;
     private MouseState _mouseBefore;
-    private bool _pointerDownInside;
     private bool _mouseSeen;
 
     private void ReadInput()
     {
         var input = _runtime?.Input;
         if (input is null) return;
+        if (_mouseEventsMissing is { } why)
+        {
+            Log.Log($"Mouse events are sampled once a frame ({why}); clicks shorter than a frame may be missed.");
+            _mouseEventsMissing = null;
+        }
         ReadKeys(input);
-        ReadMouse(input);
+        if (_mouseEvents is not null) ReadMouseEvents(input);
+        else SampleMouse(input);
     }
 
     private void HookKeys()
     {
         Window.KeyDown += (_, e) => _keyChanges.Enqueue((e.Key, true));
         Window.KeyUp += (_, e) => _keyChanges.Enqueue((e.Key, false));
+        _mouseEvents = SdlMouseEvents.TryStart(out _mouseEventsMissing);
     }
 
     private void ReadKeys(InputState input)
@@ -52,7 +62,14 @@ public sealed partial class DressUpWindow
         }
     }
 
-    private void ReadMouse(InputState input)
+    // every change since the last frame, in the order it happened: a press and its release may both be here
+    private void ReadMouseEvents(InputState input)
+    {
+        var fit = Fit;
+        while (_mouseEvents!.TryTake(out var change)) _pointer.Apply(change, fit, input);
+    }
+
+    private void SampleMouse(InputState input)
     {
         var now = Mouse.GetState(Window);
         if (!_mouseSeen)
@@ -63,28 +80,24 @@ public sealed partial class DressUpWindow
             return;
         }
         var fit = Fit;
-        bool inside = fit.Contains(now.X, now.Y);
-        bool pressed = now.LeftButton == ButtonState.Pressed && _mouseBefore.LeftButton == ButtonState.Released;
-        bool released = now.LeftButton == ButtonState.Released && _mouseBefore.LeftButton == ButtonState.Pressed;
-        bool moved = now.X != _mouseBefore.X || now.Y != _mouseBefore.Y;
-
-        if (moved && (inside || _pointerDownInside))
-            input.QueuePointer(new PointerEvent(PointerPhase.Move, fit.ToLayout(now.X, now.Y)));
-        if (pressed && inside)
-        {
-            _pointerDownInside = true;
-            input.QueuePointer(new PointerEvent(PointerPhase.Down, fit.ToLayout(now.X, now.Y)));
-        }
-        if (released && _pointerDownInside)
-        {
-            // a press that began on the game screen always ends, even if the mouse left it; the point is kept on its edge
-            _pointerDownInside = false;
-            input.QueuePointer(new PointerEvent(PointerPhase.Up, fit.ToLayout(now.X, now.Y)));
-        }
+        if (now.X != _mouseBefore.X || now.Y != _mouseBefore.Y)
+            _pointer.Apply(new MouseChange(MouseChangeKind.Move, now.X, now.Y), fit, input);
+        if (now.LeftButton != _mouseBefore.LeftButton)
+            _pointer.Apply(new MouseChange(now.LeftButton == ButtonState.Pressed ? MouseChangeKind.Press : MouseChangeKind.Release,
+                now.X, now.Y), fit, input);
         int wheel = now.ScrollWheelValue - _mouseBefore.ScrollWheelValue;
-        if (wheel != 0 && inside)
-            input.QueuePointer(new PointerEvent(PointerPhase.Wheel, fit.ToLayout(now.X, now.Y), wheel / 120f));
+        if (wheel != 0) _pointer.Apply(new MouseChange(MouseChangeKind.Wheel, now.X, now.Y, wheel / 120f), fit, input);
         _mouseBefore = now;
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _mouseEvents?.Dispose();
+            _mouseEvents = null;
+        }
+        base.Dispose(disposing);
     }
 
     private void OnFocus(bool hasFocus)

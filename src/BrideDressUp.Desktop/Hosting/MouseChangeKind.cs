@@ -1,0 +1,9 @@
+namespace BrideDressUp.Desktop.Hosting;
+
+public enum MouseChangeKind
+{
+    Move,
+    Press,
+    Release,
+    Wheel,
+}
