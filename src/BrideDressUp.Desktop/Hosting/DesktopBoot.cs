@@ -42,7 +42,7 @@ public sealed class DesktopBoot : IDisposable
         if (!Directory.Exists(dataDir)) logger.LogError("Data folder " + dataDir + " cannot be made; settings are kept for this run only.");
         var settings = new FileSettingsStore(dataDir, logger);
         var studio = StudioSettingsLoader.LoadDefault(logger);
-        var app = new DesktopAppServices(host, new UrlPolicy(studio.StoreWebHost), new SystemUrlOpener(), logger);
+        var app = new DesktopAppServices(host, new UrlPolicy(studio.StoreWebHost), new SystemUrlOpener(SystemProgramResolver.FromProcess()), logger);
         IReachability network = options.ForcedOnline switch
         {
             true => new ForcedReachability(NetworkReachability.ReachableViaLocalAreaNetwork),

@@ -63,24 +63,28 @@ public sealed class LinkOpeningTests
     public void An_opener_that_cannot_start_reports_false_and_an_error_line()
     {
         var log = new MemoryLog();
-        var opener = new SystemUrlOpener(_ => throw new System.ComponentModel.Win32Exception(2, "No such file"));
+        var bin = FakeOpeners();
+        var opener = new SystemUrlOpener(new SystemProgramResolver(bin.FullName), _ => throw new System.ComponentModel.Win32Exception(2, "No such file"));
         var services = new DesktopAppServices(new HeadlessAppHost(), new UrlPolicy(Host), opener, log);
         Assert.False(services.OpenURL("https://example.test/"));
         Assert.Contains("No such file", Assert.Single(log.Errors));
+        bin.Delete(recursive: true);
     }
 
     [Fact]
     public void The_system_opener_gets_the_link_as_one_argument_without_a_shell()
     {
         ProcessStartInfo? seen = null;
-        var opener = new SystemUrlOpener(psi => { seen = psi; return null; });
+        var bin = FakeOpeners();
+        var opener = new SystemUrlOpener(new SystemProgramResolver(bin.FullName), psi => { seen = psi; return null; });
         const string link = "https://example.test/a?b=1&c=\"2\";rm -rf ~";
         opener.Open(link);
         Assert.NotNull(seen);
         Assert.False(seen.UseShellExecute);
         Assert.Equal([link], seen.ArgumentList);
         Assert.Equal("", seen.Arguments);
-        if (OperatingSystem.IsLinux()) Assert.Equal("xdg-open", seen.FileName);
+        if (OperatingSystem.IsLinux()) Assert.Equal(Path.Combine(bin.FullName, "xdg-open"), seen.FileName);
+        bin.Delete(recursive: true);
     }
 
     [Fact]
@@ -95,6 +99,18 @@ public sealed class LinkOpeningTests
         Assert.Equal((30, IAppServices.NeverSleep, true), (host.AppliedFrameRate, host.AppliedSleepTimeout, host.QuitRequested));
         Assert.Equal(30, services.TargetFrameRate);
         Assert.True(services.IsDeviceBuild);
+    }
+
+    // the three systems' openers as runnable files in a folder of their own
+    private static DirectoryInfo FakeOpeners()
+    {
+        var bin = Directory.CreateTempSubdirectory("bdu-bin-");
+        foreach (var name in new[] { "xdg-open", "open", "explorer.exe" })
+        {
+            File.WriteAllText(Path.Combine(bin.FullName, name), "");
+            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Path.Combine(bin.FullName, name), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        return bin;
     }
 
     private static (DesktopAppServices, RecordingOpener, MemoryLog) Make(string host = Host)
