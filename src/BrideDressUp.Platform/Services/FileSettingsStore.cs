@@ -2,33 +2,50 @@ namespace BrideDressUp.Platform.Services;
 
 /// <summary>
 /// The settings store as a readable JSON file (settings.json in the data folder). Nothing reaches the
-/// disk before <see cref="Save"/>, which replaces the file atomically, so a crash mid-save leaves the old
-/// file or the new one. A damaged file is copied aside, what could be read is kept, and the game goes on.
+/// disk before <see cref="Save"/>, which writes a fresh temporary file of its own and renames it over the
+/// old one, so a crash mid-save leaves the old file or the new one. A damaged file is kept aside, what
+/// could be read is kept, and the game goes on; a file that could not be read is never saved over.
 /// </summary>
 public sealed class FileSettingsStore : ISettingsStore
 {
     public const string FileName = "settings.json";
-    internal const string TempSuffix = ".tmp";
-    internal const string BrokenSuffix = ".broken-";
+
+    /// <summary>The game's file is a few KB; anything past this is not its settings and is not read.</summary>
+    public const int MaxFileBytes = 1024 * 1024;
+
+    /// <summary>Longer texts stay in memory for the run but are left out of the file.</summary>
+    public const int MaxTextLength = 64 * 1024;
 
     private readonly Dictionary<string, SettingsValue> _values = new(StringComparer.Ordinal);
     private readonly ILog _log;
     private readonly object _gate = new();
+    private readonly SettingsFolderFiles _files;
+    // set when a file is there that could neither be read nor moved aside: saving would destroy it
+    private bool _keepOffTheFile;
 
-    public FileSettingsStore(string folder, ILog log)
+    public FileSettingsStore(string folder, ILog log) : this(folder, log, null, null)
+    {
+    }
+
+    /// <param name="openRead">Test seam: opens a file for reading.</param>
+    /// <param name="move">Test seam: moves a file to a name that must not exist yet.</param>
+    internal FileSettingsStore(string folder, ILog log, Func<string, Stream>? openRead, Action<string, string>? move = null)
     {
         _log = log;
         Folder = folder;
         FilePath = Path.Combine(folder, FileName);
+        _files = new SettingsFolderFiles(FilePath, openRead, move);
         Load();
     }
 
     public string Folder { get; }
     public string FilePath { get; }
-    internal string TempPath => FilePath + TempSuffix;
 
-    /// <summary>Test seam: runs after the new file is on disk and before it replaces the old one.</summary>
-    internal Action? BeforeReplace { get; set; }
+    /// <summary>The temporary file of the last save, once written.</summary>
+    internal string? LastTempPath { get; private set; }
+
+    /// <summary>Test seam: runs after the new file is on disk and before it replaces the old one; false stops the save there, as a kill would.</summary>
+    internal Func<bool>? BeforeReplace { get; set; }
 
     public bool HasKey(string key)
     {
@@ -69,101 +86,118 @@ public sealed class FileSettingsStore : ISettingsStore
         lock (_gate) _values[key] = SettingsValue.Of(value ?? "");
     }
 
-    /// <summary>Writes every value; a failure is logged and the values stay in memory for the next try.</summary>
+    /// <summary>Writes every value; a failure of any kind is logged and the values stay in memory for the next try.</summary>
     public void Save()
     {
-        byte[] bytes;
-        lock (_gate) bytes = SettingsFileReader.Write(_values);
         try
         {
-            Directory.CreateDirectory(Folder);
-            using (var fs = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
-            }
-            BeforeReplace?.Invoke();
-            // rename over the old file: readers see the old bytes or the new ones, never a mix
-            File.Move(TempPath, FilePath, overwrite: true);
+            SaveCore();
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex)
         {
-            _log.LogError($"Settings could not be saved to {FilePath} ({ex.Message}); they are kept for the next save.");
-            TryDelete(TempPath);
+            _log.LogError($"Settings could not be saved to {FilePath} ({ex.GetType().Name}: {ex.Message}); they are kept for the next save.");
+        }
+    }
+
+    private void SaveCore()
+    {
+        if (_keepOffTheFile)
+        {
+            _log.LogError($"Settings not saved: {FilePath} could not be read nor moved aside, and saving would replace it.");
+            return;
+        }
+        byte[] bytes;
+        var leftOut = new List<string>();
+        lock (_gate) bytes = SettingsFileReader.Write(_values, MaxTextLength, leftOut);
+        foreach (var key in leftOut)
+            _log.LogError($"Settings key {LogText.Quote(key)} holds a text longer than {MaxTextLength} characters; it is left out of {FilePath}.");
+        if (bytes.Length > MaxFileBytes)
+        {
+            _log.LogError($"Settings not saved: they would make {FilePath} larger than {MaxFileBytes} bytes.");
+            return;
+        }
+        Directory.CreateDirectory(Folder);
+        var temp = _files.WriteNewTemp(bytes);
+        LastTempPath = temp;
+        try
+        {
+            if (BeforeReplace?.Invoke() == false) return;
+            // rename over the old file: readers see the old bytes or the new ones, never a mix
+            File.Move(temp, FilePath, overwrite: true);
+        }
+        catch
+        {
+            SettingsFolderFiles.TryDelete(temp);
+            throw;
         }
     }
 
     private void Load()
     {
-        var source = FilePath;
-        if (!File.Exists(FilePath))
-        {
-            // a first save that died before its rename leaves only the temp file; take it if it reads whole
-            if (File.Exists(TempPath)) TryAdoptTemp();
-            return;
-        }
-        byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(source);
+            var adopted = _files.TidyTemps(adoptWhole: !_files.SomethingAtFile());
+            if (adopted > 0) _log.Log($"Settings taken from an unfinished save ({adopted} values).");
+            LoadFile();
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (Exception ex)
         {
-            _log.LogError($"Settings file {source} cannot be read ({ex.Message}); starting from defaults.");
+            // whatever went wrong, the game starts; the file is left as it is and never saved over
+            _keepOffTheFile = _files.SomethingAtFile();
+            _log.LogError($"Settings file {FilePath} could not be loaded ({ex.GetType().Name}: {ex.Message}); starting from defaults"
+                          + (_keepOffTheFile ? " and leaving it as it is." : "."));
+        }
+    }
+
+    private void LoadFile()
+    {
+        var look = _files.Look();
+        if (look == SettingsFolderFiles.Kind.Missing) return;
+        if (look == SettingsFolderFiles.Kind.NotRegular)
+        {
+            KeepAside("is empty or not a regular file");
+            return;
+        }
+        if (look == SettingsFolderFiles.Kind.TooLarge)
+        {
+            KeepAside($"is larger than {MaxFileBytes} bytes, far more than settings take");
+            return;
+        }
+        byte[]? bytes;
+        try
+        {
+            bytes = _files.ReadBounded(MaxFileBytes);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            KeepAside($"cannot be read ({ex.Message})");
+            return;
+        }
+        if (bytes is null)
+        {
+            KeepAside($"is larger than {MaxFileBytes} bytes, far more than settings take");
             return;
         }
         var result = SettingsFileReader.Read(bytes);
-        foreach (var (k, v) in result.Values) _values[k] = v;
-        if (!result.Damaged) return;
-        var backup = BackUp(bytes);
-        _log.LogError($"Settings file {source} is damaged ({string.Join("; ", result.Problems)}); kept {result.Values.Count} values"
-                      + (backup is null ? "; no backup could be written." : $", the damaged file is kept as {backup}."));
-    }
-
-    private void TryAdoptTemp()
-    {
-        try
-        {
-            var result = SettingsFileReader.Read(File.ReadAllBytes(TempPath));
-            if (result.Damaged) return;
+        lock (_gate)
             foreach (var (k, v) in result.Values) _values[k] = v;
-            _log.Log($"Settings taken from an unfinished save ({result.Values.Count} values).");
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            // nothing usable: start from defaults
-        }
+        if (!result.Damaged) return;
+        var backup = _files.CopyAside(bytes, out var why);
+        _log.LogError($"Settings file {FilePath} is damaged ({string.Join("; ", result.Problems)}); kept {result.Values.Count} values"
+                      + (backup is null ? $"; no backup could be written ({why})." : $", the damaged file is kept as {backup}."));
     }
 
-    /// <summary>Copies the damaged bytes to the first free settings.json.broken-N; never overwrites an earlier one.</summary>
-    private string? BackUp(byte[] bytes)
+    // the file itself is moved aside unread; if even that fails it stays, and this run never saves over it
+    private void KeepAside(string problem)
     {
-        for (int n = 1; n < 10000; n++)
+        var aside = _files.MoveAside(out var why);
+        if (aside is not null)
         {
-            var path = FilePath + BrokenSuffix + n;
-            try
-            {
-                using var fs = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-                fs.Write(bytes);
-                fs.Flush(flushToDisk: true);
-                return path;
-            }
-            catch (IOException) when (File.Exists(path))
-            {
-                // taken by an earlier backup: try the next number
-            }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-            {
-                _log.LogError($"Backup of the damaged settings file failed ({ex.Message}).");
-                return null;
-            }
+            _log.LogError($"Settings file {FilePath} {problem}; it is kept as {aside} and this run starts from defaults.");
+            return;
         }
-        return null;
-    }
-
-    private static void TryDelete(string path)
-    {
-        try { File.Delete(path); }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        _keepOffTheFile = true;
+        _log.LogError($"Settings file {FilePath} {problem} and could not be moved aside ({why}); it stays as it is, this run starts "
+                      + "from defaults and its settings are not saved.");
     }
 }

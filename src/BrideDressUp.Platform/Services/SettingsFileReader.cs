@@ -9,6 +9,10 @@ namespace BrideDressUp.Platform.Services;
 /// </summary>
 internal static class SettingsFileReader
 {
+    private static readonly JsonReaderOptions Options = new() { CommentHandling = JsonCommentHandling.Skip };
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+    private static ReadOnlySpan<byte> EntryStart => "\n    \""u8;
+
     public sealed class Result
     {
         public Dictionary<string, SettingsValue> Values { get; } = new(StringComparer.Ordinal);
@@ -19,12 +23,15 @@ internal static class SettingsFileReader
     public static Result Read(byte[] bytes)
     {
         var result = new Result();
-        if (bytes.Length == 0)
+        ReadOnlySpan<byte> text = bytes;
+        // an editor's byte-order mark is no damage
+        if (text.StartsWith(ByteOrderMark)) text = text[ByteOrderMark.Length..];
+        if (text.Length == 0)
         {
             result.Problems.Add("the file is empty");
             return result;
         }
-        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip });
+        var reader = new Utf8JsonReader(text, Options);
         try
         {
             ReadRoot(ref reader, result);
@@ -32,9 +39,38 @@ internal static class SettingsFileReader
         }
         catch (Exception ex) when (ex is JsonException or InvalidOperationException)
         {
-            result.Problems.Add($"unreadable from byte {reader.BytesConsumed} ({ex.Message})");
+            long at = reader.BytesConsumed;
+            result.Problems.Add($"unreadable from byte {at} ({ex.Message})");
+            ReadOnwards(text, (int)at, result);
         }
         return result;
+    }
+
+    // past a damaged spot, reading starts again at the next entry of the values: a line that opens with
+    // exactly the indent the file is written with, so one bad entry costs only itself
+    private static void ReadOnwards(ReadOnlySpan<byte> text, int from, Result result)
+    {
+        while (from < text.Length)
+        {
+            int next = text[from..].IndexOf(EntryStart);
+            if (next < 0) return;
+            int start = from + next + EntryStart.Length - 1;
+            var resumed = new byte[text.Length - start + 1];
+            resumed[0] = (byte)'{';
+            text[start..].CopyTo(resumed.AsSpan(1));
+            var reader = new Utf8JsonReader(resumed, Options);
+            try
+            {
+                reader.Read();
+                ReadValues(ref reader, result);
+                return;
+            }
+            catch (Exception ex) when (ex is JsonException or InvalidOperationException)
+            {
+                result.Problems.Add($"unreadable from byte {start - 1 + reader.BytesConsumed} ({ex.Message})");
+                from = start - 1 + (int)Math.Max(1, reader.BytesConsumed);
+            }
+        }
     }
 
     private static void ReadRoot(ref Utf8JsonReader reader, Result result)
@@ -67,8 +103,14 @@ internal static class SettingsFileReader
     {
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var key = reader.GetString()!;
+            var key = TryText(ref reader);
             reader.Read();
+            if (key is null)
+            {
+                result.Problems.Add("a key that is not valid text");
+                reader.Skip();
+                continue;
+            }
             if (reader.TokenType != JsonTokenType.StartObject)
             {
                 result.Problems.Add($"key {LogText.Quote(key)} is not a typed entry");
@@ -83,7 +125,7 @@ internal static class SettingsFileReader
                 if (value is null && type == "int" && reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var i))
                     value = SettingsValue.Of(i);
                 else if (value is null && type == "text" && reader.TokenType == JsonTokenType.String)
-                    value = SettingsValue.Of(reader.GetString()!);
+                    value = TryText(ref reader) is { } t ? SettingsValue.Of(t) : null;
                 else reader.Skip();
             }
             if (reader.TokenType != JsonTokenType.EndObject) throw new JsonException($"entry {LogText.Quote(key)} is not closed");
@@ -93,7 +135,21 @@ internal static class SettingsFileReader
         if (reader.TokenType != JsonTokenType.EndObject) throw new JsonException("the values are not closed");
     }
 
-    public static byte[] Write(IReadOnlyDictionary<string, SettingsValue> values)
+    // a lone surrogate or invalid UTF-8 in a string spoils that string only
+    private static string? TryText(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The file's bytes; texts longer than <paramref name="maxTextLength"/> are left out and their keys added to <paramref name="leftOut"/>.</summary>
+    public static byte[] Write(IReadOnlyDictionary<string, SettingsValue> values, int maxTextLength, List<string> leftOut)
     {
         using var ms = new MemoryStream();
         using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
@@ -106,6 +162,11 @@ internal static class SettingsFileReader
             foreach (var key in keys)
             {
                 var v = values[key];
+                if (key.Length > maxTextLength || (v.IsText && v.Text.Length > maxTextLength))
+                {
+                    leftOut.Add(key);
+                    continue;
+                }
                 w.WriteStartObject(SafeText(key));
                 if (v.IsText) w.WriteString("text", SafeText(v.Text));
                 else w.WriteNumber("int", v.Int);

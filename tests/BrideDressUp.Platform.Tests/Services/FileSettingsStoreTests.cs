@@ -61,8 +61,6 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Equal(4, store.GetInt("DORK"));
     }
 
-    private sealed class Crash : Exception;
-
     [Fact]
     public void A_save_killed_before_the_replace_leaves_the_old_file_whole()
     {
@@ -70,11 +68,11 @@ public sealed class FileSettingsStoreTests : IDisposable
         var store = Open();
         store.SetInt("DRU", 0);
         store.SetString("DORK", "new&");
-        store.BeforeReplace = () => throw new Crash();
-        Assert.Throws<Crash>(store.Save);
+        store.BeforeReplace = () => false;
+        store.Save();
 
         Assert.Equal(GoodFile, File.ReadAllText(SettingsPath));
-        Assert.True(File.Exists(store.TempPath)); // the stray new file of the dead save
+        Assert.True(File.Exists(store.LastTempPath)); // the stray new file of the dead save
 
         var after = Open();
         Assert.Equal(1, after.GetInt("DRU"));
@@ -83,7 +81,7 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         after.SetInt("DRB", 3);
         after.Save();
-        Assert.False(File.Exists(after.TempPath));
+        Assert.Empty(Directory.GetFiles(_dir.Path, "*.tmp*"));
         Assert.Equal(3, Open().GetInt("DRB"));
     }
 
