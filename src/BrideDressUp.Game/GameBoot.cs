@@ -1,4 +1,5 @@
 using BrideDressUp.Game.Screens;
+using BrideDressUp.Game.UI.UygulamalarListesi;
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Core;
 
@@ -14,6 +15,7 @@ public static class GameBoot
     {
         GameContext.Runtime = runtime;
         runtime.Scenes.Register(FirstScene, WelcomeScreen.Build);
+        runtime.Scenes.Register("DigerUygulamalar", DigerUygulamalarScreen.Build);
     }
 
     /// <summary>Registers the screens and opens the first one (or a named one, for play-testing).</summary>
