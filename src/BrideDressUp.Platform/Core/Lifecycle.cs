@@ -180,7 +180,7 @@ public sealed class Lifecycle
     internal GameObject Instantiate(GameObject template, Transform? parent)
     {
         var scene = parent?.GameObject.Scene ?? template.Scene;
-        var map = new ObjectMap();
+        var map = new ObjectMap(_runtime.Services.Log, template.Name);
         var pairs = new List<(Component from, Component to)>();
         var copy = CopyShell(scene, template, parent, map, pairs);
         foreach (var (from, to) in pairs) from.CopyTo(to, map);

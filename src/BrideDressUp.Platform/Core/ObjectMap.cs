@@ -1,19 +1,51 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using BrideDressUp.Platform.Services;
+
 namespace BrideDressUp.Platform.Core;
 
-/// <summary>Maps originals to their copies during a template copy, so references inside the copy point into it.</summary>
+/// <summary>
+/// Maps originals to their copies during a template copy, so references inside the copy point into it.
+/// Handlers are rebound too: one bound to a component of the template goes to that component's copy, and
+/// a lambda's captured variables are copied with the template (a captured template object becomes its
+/// copy), so a copied button acts on the copied popup. A handler whose target is some other object that
+/// holds template objects cannot be rebound: it is kept as it was and logged as an error.
+/// </summary>
 public sealed class ObjectMap
 {
+    private static readonly MethodInfo MemberwiseCloneMethod =
+        typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
     private readonly Dictionary<Object, Object> _map = new(ReferenceEqualityComparer.Instance);
+    // captured-variable holders already copied: two lambdas sharing variables keep sharing them in the copy
+    private readonly Dictionary<object, object> _closures = new(ReferenceEqualityComparer.Instance);
+    private readonly ILog? _log;
+    private readonly string _templateName;
+
+    public ObjectMap(ILog? log = null, string templateName = "")
+    {
+        _log = log;
+        _templateName = templateName;
+    }
 
     public void Add(Object original, Object copy) => _map[original] = copy;
 
     public object? Remap(object? value)
     {
-        if (value is Object o && _map.TryGetValue(o, out var copy)) return copy;
-        if (value is Delegate d) return RemapDelegate(d);
-        if (value is System.Collections.IList list && value.GetType().IsGenericType && !value.GetType().IsArray)
+        switch (value)
         {
-            var copyList = (System.Collections.IList)Activator.CreateInstance(value.GetType())!;
+            case null:
+                return null;
+            case Object o:
+                return _map.TryGetValue(o, out var copy) ? copy : value;
+            case Delegate d:
+                return RemapDelegate(d);
+        }
+        if (IsClosure(value.GetType())) return RemapClosure(value);
+        if (value is IList list && value.GetType().IsGenericType && !value.GetType().IsArray)
+        {
+            var copyList = (IList)Activator.CreateInstance(value.GetType())!;
             foreach (var item in list) copyList.Add(Remap(item));
             return copyList;
         }
@@ -26,17 +58,80 @@ public sealed class ObjectMap
         return value;
     }
 
-    // a handler bound to a component inside the template is rebound to that component's copy
     private Delegate RemapDelegate(Delegate d)
     {
         Delegate? result = null;
         foreach (var single in d.GetInvocationList())
-        {
-            var part = single;
-            if (single.Target is Object t && _map.TryGetValue(t, out var copy))
-                part = Delegate.CreateDelegate(single.GetType(), copy, single.Method);
-            result = Delegate.Combine(result, part);
-        }
+            result = Delegate.Combine(result, RemapSingle(single));
         return result!;
     }
+
+    private Delegate RemapSingle(Delegate single)
+    {
+        var target = single.Target;
+        if (target is null) return single;
+        if (target is Object o)
+            return _map.TryGetValue(o, out var copy) ? Delegate.CreateDelegate(single.GetType(), copy, single.Method) : single;
+        if (IsClosure(target.GetType()))
+        {
+            var closure = RemapClosure(target);
+            return ReferenceEquals(closure, target) ? single : Delegate.CreateDelegate(single.GetType(), closure, single.Method);
+        }
+        if (ReachesTemplate(target, 0))
+            _log?.LogError($"A handler ({single.Method.Name} on {target.GetType().Name}) copied with '{_templateName}' " +
+                           "cannot be rebound to the copy: its target holds objects of the template, so the copy's handler " +
+                           "still acts on the template. Bind it to a component or a lambda instead.");
+        return single;
+    }
+
+    /// <summary>A copy of a lambda's captured variables with template objects swapped for their copies; the same holder when nothing in it points into the template.</summary>
+    private object RemapClosure(object closure)
+    {
+        if (_closures.TryGetValue(closure, out var done)) return done;
+        if (!ReachesTemplate(closure, 0))
+        {
+            _closures[closure] = closure;
+            return closure;
+        }
+        var clone = MemberwiseCloneMethod.Invoke(closure, null)!;
+        _closures[closure] = clone;
+        foreach (var f in closure.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var v = f.GetValue(closure);
+            // a captured list that holds nothing of the template stays shared with whoever else holds it
+            if (ReachesTemplate(v, 0)) f.SetValue(clone, Remap(v));
+        }
+        return clone;
+    }
+
+    // follows captured variables, nested holders, delegates and lists; not into arbitrary objects (a captured
+    // runtime would lead everywhere)
+    private bool ReachesTemplate(object? value, int depth)
+    {
+        if (value is null || depth > 8) return false;
+        if (value is Object o) return _map.ContainsKey(o);
+        if (value is Delegate d)
+        {
+            foreach (var single in d.GetInvocationList())
+                if (single.Target is { } t && (t is Object || IsClosure(t.GetType())) && ReachesTemplate(t, depth + 1)) return true;
+            return false;
+        }
+        var type = value.GetType();
+        if (value is IList list && (type.IsArray || type.IsGenericType))
+        {
+            foreach (var item in list) if (ReachesTemplate(item, depth + 1)) return true;
+            return false;
+        }
+        if (type.IsPrimitive || value is string) return false;
+        bool closure = IsClosure(type);
+        foreach (var f in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var v = f.GetValue(value);
+            if (v is Object or Delegate or IList || (closure && v is not null && IsClosure(v.GetType())))
+                if (ReachesTemplate(v, depth + 1)) return true;
+        }
+        return false;
+    }
+
+    private static bool IsClosure(Type t) => t.IsClass && t.IsDefined(typeof(CompilerGeneratedAttribute), false) && t.Name.Contains("DisplayClass");
 }

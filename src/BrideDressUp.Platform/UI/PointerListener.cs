@@ -5,13 +5,13 @@ namespace BrideDressUp.Platform.UI;
 
 /// <summary>
 /// Pointer handlers attached in code to any object: <see cref="Down"/> when a press begins on it,
-/// <see cref="Up"/> when a press that began on it is released over it. Handlers are not carried into a
-/// template copy: each copy attaches its own when it starts.
+/// <see cref="Up"/> when a press that began on it is released over it. A template copy gets the original's
+/// handlers rebound to the copy, as a button's clicks are.
 /// </summary>
 public sealed class PointerListener : Component, IPointerDownHandler, IPointerUpHandler
 {
-    [NotCopied] private readonly List<Action<PointerEvent>> _down = new();
-    [NotCopied] private readonly List<Action<PointerEvent>> _up = new();
+    private readonly List<Action<PointerEvent>> _down = new();
+    private readonly List<Action<PointerEvent>> _up = new();
 
     /// <summary>The object's listener, added when it has none.</summary>
     public static PointerListener On(GameObject o) => o.GetComponent<PointerListener>() ?? o.AddComponent<PointerListener>();

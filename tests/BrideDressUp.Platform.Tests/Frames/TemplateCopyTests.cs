@@ -1,4 +1,5 @@
 using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Headless;
 using BrideDressUp.Platform.UI;
 
 namespace BrideDressUp.Platform.Tests.Frames;
@@ -73,6 +74,77 @@ public class TemplateCopyTests
         Assert.Equal(1, copy.GetComponent<Holder>()!.Clicks);
         Assert.Equal(1, elsewhere!.Clicks);
         host.Step();
+    }
+
+    [Fact]
+    public void A_copied_popup_whose_button_lambda_toggles_a_child_toggles_the_copys_child()
+    {
+        GameObject? popup = null;
+        var host = Kit.Host(s =>
+        {
+            var canvas = Canvas.Create(s, "canvas");
+            popup = RectTransform.Create("popup", canvas.Transform).GameObject;
+            var star = RectTransform.Create("star", popup.Transform).GameObject;
+            var close = RectTransform.Create("close", popup.Transform).GameObject;
+            close.AddComponent<Image>();
+            var counter = 0;
+            // captures a local of the builder, a nested scope and the template's own child
+            close.AddComponent<Button>().OnClick.AddListener(() =>
+            {
+                counter++;
+                star.SetActive(!star.ActiveSelf);
+            });
+            PointerListener.On(close).AddUp(_ => star.Name = "star" + counter);
+            popup.SetActive(false);
+        });
+        var copy = popup!.Instantiate(popup.Transform.Parent);
+        copy.SetActive(true);
+        host.Step();
+
+        var hit = host.Click(copy.Transform.GetChild(1).GameObject);
+
+        Assert.Equal("close", hit?.Name);
+        Assert.False(copy.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.True(popup.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.Equal("star", popup.Transform.GetChild(0).GameObject.Name);
+        // the pointer-up ran before the click: the copy's own counter was still 0
+        Assert.Equal("star0", copy.Transform.GetChild(0).GameObject.Name);
+        // a second copy has variables of its own, so its counter starts afresh
+        var second = popup.Instantiate(popup.Transform.Parent);
+        second.SetActive(true);
+        host.Step();
+        host.Click(second.Transform.GetChild(1).GameObject);
+        Assert.Equal("star0", second.Transform.GetChild(0).GameObject.Name);
+        Assert.Empty(host.Log!.Errors);
+    }
+
+    private sealed class Builder
+    {
+        public GameObject? Star;
+        public void Toggle() => Star!.SetActive(!Star.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_handler_on_another_object_that_holds_template_objects_is_logged_instead_of_silently_acting_on_the_template()
+    {
+        Button? button = null;
+        var outsideCounter = new List<int>();
+        var host = Kit.Host(s =>
+        {
+            var canvas = Canvas.Create(s, "canvas");
+            var t = RectTransform.Create("template", canvas.Transform).GameObject;
+            var builder = new Builder { Star = RectTransform.Create("star", t.Transform).GameObject };
+            button = t.AddComponent<Button>();
+            button.OnClick.AddListener(builder.Toggle);
+            // touches nothing of the template: kept as it is, and no complaint
+            button.OnClick.AddListener(() => outsideCounter.Add(1));
+        });
+        var copy = button!.GameObject.Instantiate(button.Transform.Parent);
+        var error = Assert.Single(host.Log!.Errors);
+        Assert.Contains("Toggle", error);
+        Assert.Contains("'template'", error);
+        copy.GetComponent<Button>()!.Click();
+        Assert.Equal([1], outsideCounter);
     }
 
     [Fact]
