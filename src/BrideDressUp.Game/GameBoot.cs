@@ -8,14 +8,15 @@ namespace BrideDressUp.Game;
 /// <summary>How a host starts the game: the shared context, the screens by name, then the first screen.</summary>
 public static class GameBoot
 {
-    public const string FirstScene = "IntroScene";
+    public const string FirstScene = SceneNames.Intro;
 
     /// <summary>Points the shared records at the runtime and registers every screen of the game.</summary>
     public static void Register(Runtime runtime)
     {
         GameContext.Runtime = runtime;
-        runtime.Scenes.Register(FirstScene, WelcomeScreen.Build);
-        runtime.Scenes.Register("DigerUygulamalar", DigerUygulamalarScreen.Build);
+        runtime.Scenes.Register(SceneNames.Intro, WelcomeScreen.Build);
+        runtime.Scenes.Register(SceneNames.OtherApps, DigerUygulamalarScreen.Build);
+        foreach (var (alias, screen) in SceneNames.Aliases) runtime.Scenes.RegisterAlias(alias, screen);
     }
 
     /// <summary>Registers the screens and opens the first one (or a named one, for play-testing).</summary>

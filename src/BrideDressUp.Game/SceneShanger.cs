@@ -7,7 +7,7 @@ namespace BrideDressUp.Game;
 public class SceneShanger : Behaviour
 {
     /// <summary>Old names of the home screen that some actions still switch to.</summary>
-    private static readonly string[] HomeAliases = ["Intro", "MainMod"];
+    private static readonly string[] HomeAliases = [SceneNames.IntroAlias, SceneNames.MainModAlias];
 
     public void GameScene()
     {

@@ -62,7 +62,7 @@ public class CommonFunctions : InternetControlLocal
     {
         GameInfo.CanShowInterstitial = false;
         GameInfo.ResetClickCounter();
-        SceneShanger.SwitchTo(Runtime, "Intro");
+        SceneShanger.SwitchTo(Runtime, SceneNames.IntroAlias);
     }
 
     public void RateGame()

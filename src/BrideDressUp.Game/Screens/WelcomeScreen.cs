@@ -16,7 +16,7 @@ namespace BrideDressUp.Game.Screens;
 /// </summary>
 public static class WelcomeScreen
 {
-    public const string SceneName = "IntroScene";
+    public const string SceneName = SceneNames.Intro;
     public const string Title = "Bride Dress Up";
     public const string Tagline = "Dress the bride layer by layer, from her gown to her veil.";
     public const string FigurePath = "Figure/body";

@@ -1,6 +1,7 @@
 using BrideDressUp.Game.Ads;
 using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.Services;
+using Scenes = BrideDressUp.Game.Util.SceneNames;
 
 namespace BrideDressUp.Game.Util;
 
@@ -52,7 +53,7 @@ public static partial class GameInfo
 
         DigerUygulamalarEkraniAcik = false;
         SceneNumberIndex = 0;
-        SceneNames = ["IntroScene", "GameScene", "DigerUygulamalar"];
+        SceneNames = [Scenes.Intro, Scenes.Game, Scenes.OtherApps];
 
         BackgroundAdet = 0;
         rateUsCounter = 3;
@@ -70,7 +71,7 @@ public static partial class GameInfo
         ClickMainCategoryCounter = 6;
         LastMainCategoryNumber = 0;
         RestartCategoryCounter = 24;
-        ActiveGameScene = "Intro";
+        ActiveGameScene = Scenes.IntroAlias;
         CanShowInterstitial = false;
 
         GlobalFunctions.SetUp();

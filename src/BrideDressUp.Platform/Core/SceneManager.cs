@@ -4,6 +4,7 @@ namespace BrideDressUp.Platform.Core;
 public sealed class SceneManager
 {
     private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _aliases = new(StringComparer.Ordinal);
     private readonly Runtime _runtime;
     private string? _pending;
 
@@ -25,17 +26,24 @@ public sealed class SceneManager
 
     public void Register(string name, Action<Scene> builder) => _builders[name] = builder;
 
-    public bool IsRegistered(string name) => _builders.ContainsKey(name);
+    /// <summary>A second name for a registered screen: switching to it opens that screen under its own name.</summary>
+    public void RegisterAlias(string alias, string sceneName) => _aliases[alias] = sceneName;
+
+    public bool IsRegistered(string name) => _builders.ContainsKey(Resolve(name));
+
+    /// <summary>The screen a name stands for: itself, or the screen of an alias.</summary>
+    public string Resolve(string name) => _aliases.TryGetValue(name, out var target) ? target : name;
 
     /// <summary>Asks for a switch; the current step goes on and the switch happens at the end of the frame.</summary>
     public void LoadScene(string name)
     {
-        if (!_builders.ContainsKey(name))
+        var target = Resolve(name);
+        if (!_builders.ContainsKey(target))
         {
             _runtime.Services.Log.LogError($"Scene '{name}' is not registered; staying on '{ActiveSceneName}'.");
             return;
         }
-        _pending = name;
+        _pending = target;
     }
 
     public string? PendingScene => _pending;
@@ -46,6 +54,7 @@ public sealed class SceneManager
     /// <summary>Switches now; used for the first scene and by the frame loop's switch point.</summary>
     internal void SwitchNow(string name)
     {
+        name = Resolve(name);
         _pending = null;
         if (ActiveScene is not null) _runtime.Lifecycle.DestroyScene(ActiveScene);
         var scene = new Scene(_runtime, name) { IsBuilding = true };

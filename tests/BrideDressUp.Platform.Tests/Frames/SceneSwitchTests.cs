@@ -51,4 +51,17 @@ public class SceneSwitchTests
         Assert.Equal("A", host.Runtime.Scenes.ActiveSceneName);
         Assert.Contains(host.Log!.Errors, e => e.Contains("'Nowhere'", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_switch_to_an_alias_opens_its_screen_under_the_screens_own_name()
+    {
+        var host = Kit.Host(s => s.CreateObject("x"), "A");
+        host.Runtime.Scenes.Register("Home", s => s.CreateObject("home"));
+        host.Runtime.Scenes.RegisterAlias("Start", "Home");
+        host.Runtime.Scenes.LoadScene("Start");
+        host.Step();
+        Assert.Equal("Home", host.Runtime.Scenes.ActiveSceneName);
+        Assert.NotNull(host.Runtime.ActiveScene!.Find("home"));
+        Assert.Empty(host.Log!.Errors);
+    }
 }
