@@ -5,7 +5,8 @@ namespace BrideDressUp.Platform.Headless;
 /// <summary>
 /// App services of a headless run: a settable screen (1080 × 1920) and safe area; quit, sleep time-out
 /// and frame rate are recorded. Links go through the same <see cref="UrlPolicy"/> as the desktop game
-/// and, when allowed, are recorded in <see cref="OpenedUrls"/> (refusals are logged as errors).
+/// and, when allowed, are handed to <see cref="Opener"/> and recorded in <see cref="OpenedUrls"/>
+/// (refusals are logged as errors).
 /// </summary>
 public sealed class FakeAppServices : IAppServices
 {
@@ -13,10 +14,11 @@ public sealed class FakeAppServices : IAppServices
     private readonly UrlPolicy _policy;
     private readonly ILog _log;
 
-    public FakeAppServices(ILog log, UrlPolicy? policy = null)
+    public FakeAppServices(ILog log, UrlPolicy? policy = null, IUrlOpener? opener = null)
     {
         _log = log;
         _policy = policy ?? new UrlPolicy("store.example.com");
+        Opener = opener ?? new FakeUrlOpener();
     }
 
     public int ScreenWidth { get; set; } = 1080;
@@ -26,10 +28,13 @@ public sealed class FakeAppServices : IAppServices
     public int SleepTimeout { get; set; } = IAppServices.NeverSleep;
     public bool IsDeviceBuild { get; set; } = true;
 
+    /// <summary>Where allowed links go; a test may put in one that fails.</summary>
+    public IUrlOpener Opener { get; set; }
+
     public int QuitCount { get; private set; }
     public bool QuitRequested => QuitCount > 0;
 
-    /// <summary>Links that would have been opened, after the link policy's rewriting.</summary>
+    /// <summary>Links that were opened, after the link policy's rewriting.</summary>
     public IReadOnlyList<string> OpenedUrls => _opened;
 
     /// <summary>Every link asked for, opened or refused, as given.</summary>
@@ -43,6 +48,15 @@ public sealed class FakeAppServices : IAppServices
         if (!_policy.TryResolve(url, out var target, out var reason))
         {
             _log.LogError($"OpenURL refused {LogText.Quote(url)}: {reason}.");
+            return false;
+        }
+        try
+        {
+            Opener.Open(target);
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or IOException or System.ComponentModel.Win32Exception)
+        {
+            _log.LogError($"OpenURL could not open {target} ({ex.Message}).");
             return false;
         }
         _opened.Add(target);

@@ -38,18 +38,19 @@ public sealed class HeadlessHost
         IAudioBackend? audio = null, IResourceLoader? resources = null, StudioSettings? studio = null)
     {
         log ??= new RecordingLog();
+        studio ??= new StudioSettings();
         return new RuntimeServices
         {
             Log = log,
             Settings = settings ?? new MemorySettingsStore(),
-            App = app ?? new FakeAppServices(log),
-            Network = network ?? new FakeReachability(),
+            App = app ?? new FakeAppServices(log, studio.StoreWebHost.Length > 0 ? new UrlPolicy(studio.StoreWebHost) : null),
+            Network = network ?? new ForcedReachability(NetworkReachability.ReachableViaLocalAreaNetwork),
             Random = random ?? new SeededRandom(),
             Clock = clock ?? new FixedClock(),
             Ads = ads ?? new ScriptedMobileAds(),
             Audio = audio ?? new NullAudioBackend(log, () => TimeSpan.Zero),
             Resources = resources ?? new NullResourceLoader(log),
-            Studio = studio ?? new StudioSettings(),
+            Studio = studio,
         };
     }
 
@@ -61,7 +62,9 @@ public sealed class HeadlessHost
     public RecordingLog? Log => Services.Log as RecordingLog;
     public FakeAppServices? App => Services.App as FakeAppServices;
     public MemorySettingsStore? Settings => Services.Settings as MemorySettingsStore;
-    public FakeReachability? Network => Services.Network as FakeReachability;
+    public ForcedReachability? Network => Services.Network as ForcedReachability;
+    public FixedClock? Clock => Services.Clock as FixedClock;
+    public ScriptedMobileAds? Ads => Services.Ads as ScriptedMobileAds;
 
     /// <summary>Opens the first scene (creation steps run now; start steps in the first frame).</summary>
     public void Boot(string firstScene) => Runtime.Boot(firstScene);

@@ -8,8 +8,21 @@ public sealed class MemorySettingsStore : ISettingsStore
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly Dictionary<string, object> _saved = new(StringComparer.Ordinal);
 
+    /// <summary>A store that already holds (and has saved) these values, as after an earlier run.</summary>
+    public static MemorySettingsStore With(params (string Key, object Value)[] values)
+    {
+        var store = new MemorySettingsStore();
+        foreach (var (k, v) in values)
+        {
+            if (v is not (int or string)) throw new ArgumentException($"'{k}': the store keeps integers and texts only", nameof(values));
+            store._values[k] = v;
+            store._saved[k] = v;
+        }
+        return store;
+    }
+
     public int SaveCount { get; private set; }
-    public IReadOnlyDictionary<string, object> Saved => _saved;
+    public Dictionary<string, object> Saved => _saved;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 

@@ -11,13 +11,28 @@ public sealed class RecordingLog : ILog
     /// <summary>Also writes each line to the console (for looking at a headless run).</summary>
     public bool Echo { get; set; }
 
-    public IReadOnlyList<LogLine> Lines
+    /// <summary>Every line's text, in order.</summary>
+    public IReadOnlyList<string> Lines => Select(_ => true, 0);
+
+    /// <summary>Every line with its level, in order.</summary>
+    public IReadOnlyList<(bool Error, string Line)> Entries
     {
-        get { lock (_gate) return _lines.ToArray(); }
+        get
+        {
+            lock (_gate) return _lines.Select(l => (l.Level == LogLevel.Error, l.Text)).ToArray();
+        }
     }
 
-    public IReadOnlyList<string> Infos => Of(LogLevel.Normal);
-    public IReadOnlyList<string> Errors => Of(LogLevel.Error);
+    public int Count
+    {
+        get { lock (_gate) return _lines.Count; }
+    }
+
+    public IReadOnlyList<string> Infos => Select(l => l.Level == LogLevel.Normal, 0);
+    public IReadOnlyList<string> Errors => Select(l => l.Level == LogLevel.Error, 0);
+
+    /// <summary>Lines written since <paramref name="mark"/> (a <see cref="Count"/> taken earlier).</summary>
+    public IReadOnlyList<string> Since(int mark) => Select(_ => true, mark);
 
     public void Log(string line) => Add(LogLevel.Normal, line);
     public void LogError(string line) => Add(LogLevel.Error, line);
@@ -36,12 +51,13 @@ public sealed class RecordingLog : ILog
         lock (_gate) _lines.Clear();
     }
 
-    private IReadOnlyList<string> Of(LogLevel level)
+    private IReadOnlyList<string> Select(Func<LogLine, bool> keep, int from)
     {
         lock (_gate)
         {
             var list = new List<string>();
-            foreach (var l in _lines) if (l.Level == level) list.Add(l.Text);
+            for (int i = Math.Max(0, from); i < _lines.Count; i++)
+                if (keep(_lines[i])) list.Add(_lines[i].Text);
             return list;
         }
     }

@@ -1,7 +1,7 @@
 namespace BrideDressUp.Platform.Services;
 
 /// <summary>Everything from outside the game that a host passes in; nothing is read from hidden globals.</summary>
-public sealed class RuntimeServices
+public sealed record RuntimeServices
 {
     public required ILog Log { get; init; }
     public required ISettingsStore Settings { get; init; }

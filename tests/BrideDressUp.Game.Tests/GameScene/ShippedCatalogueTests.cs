@@ -2,24 +2,18 @@ using BrideDressUp.Game.GameScene;
 using BrideDressUp.Game.Tests.Support;
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Resources;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Game.Tests.GameScene;
 
 /// <summary>The pack the game ships with holds every catalogue picture where the loader looks for it.</summary>
 public class ShippedCatalogueTests
 {
-    private static string RepoPack()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "BrideDressUp.slnx"))) return Path.Combine(dir.FullName, "assets", "pack");
-        throw new DirectoryNotFoundException("the repository root was not found above " + AppContext.BaseDirectory);
-    }
-
     [Fact]
     public void The_shipped_pack_fills_the_whole_catalogue_without_a_placeholder_or_an_error()
     {
-        var log = new TestLog();
-        var loader = new PackResourceLoader(RepoPack(), new NullTextureBackend(), log);
+        var log = new RecordingLog();
+        var loader = new PackResourceLoader(GameFixture.ShippedPackFolder(), new NullTextureBackend(), log);
         var world = new GameWorld(resources: loader);
 
         world.Open(scene => scene.CreateObject("Initializer").AddComponent<Initializer>().sceneIndex = 1);

@@ -3,6 +3,7 @@ using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Ads;
 using BrideDressUp.Platform.Audio;
 using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Headless;
 using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Services;
@@ -10,50 +11,43 @@ using BrideDressUp.Platform.Services;
 namespace BrideDressUp.Game.Tests.Support;
 
 /// <summary>
-/// A fresh process for one test: a runtime over small fakes, with both shared records set up against it.
+/// A fresh process for one test of the shared records and single behaviours: a runtime over the headless
+/// fakes, with both records set up against it, and screens the test builds by hand. For the real game's
+/// screens use <see cref="GameFixture"/>.
 /// </summary>
 public sealed class GameWorld
 {
-    public static readonly StudioSettings Studio = new()
-    {
-        StoreWebHost = "store.example",
-        DeveloperName = "Lace & Veil Studio",
-        AppPackages = Enumerable.Range(1, 12).Select(i => "com.laceveil.app" + i).Append("com.laceveil.bride").ToArray(),
-        AdUnitBanner = "unit-banner",
-        AdUnitInterstitial = "unit-interstitial",
-        AdUnitRewarded = "unit-rewarded",
-        TestDeviceIds = ["0123456789ABCDEF0123456789ABCDEF", "FEDCBA9876543210FEDCBA9876543210"],
-    };
+    public static StudioSettings Studio => GameFixture.TestStudio;
 
-    public GameWorld(MemorySettings? settings = null, StudioSettings? studio = null,
+    private readonly FixedClock _clock = new(new DateTime(2024, 5, 14, 10, 0, 0, DateTimeKind.Local));
+
+    public GameWorld(MemorySettingsStore? settings = null, StudioSettings? studio = null,
         NetworkReachability network = NetworkReachability.ReachableViaLocalAreaNetwork, IMobileAds? sdk = null,
         IResourceLoader? resources = null)
     {
-        Settings = settings ?? new MemorySettings();
+        Settings = settings ?? new MemorySettingsStore();
         Network = new ForcedReachability(network);
-        Services = new RuntimeServices
-        {
-            Log = Log,
-            Settings = Settings,
-            App = App,
-            Network = Network,
-            Random = Stub.Of<IRandom>(),
-            Clock = Stub.Of<IClock>((m, _) => m.Name == "get_Now" ? Now : throw new NotSupportedException(m.Name)),
-            Ads = sdk ?? Ads,
-            Audio = Stub.Of<IAudioBackend>(),
-            Resources = resources ?? Stub.Of<IResourceLoader>(LoadPicture),
-            Studio = studio ?? Studio,
-        };
+        studio ??= Studio;
+        App = new FakeAppServices(Log, new UrlPolicy(studio.StoreWebHost)) { SafeArea = new ScreenRect(0, 0, 1080, 1920), SleepTimeout = 30 };
+        Services = HeadlessHost.CreateServices(Log, Settings, App, Network, clock: _clock, ads: sdk ?? Ads,
+            audio: new NullAudioBackend(Log, () => TimeSpan.Zero), resources: resources ?? new RecordingLoader(LoadedPaths),
+            studio: studio);
         Runtime = new Runtime(Services) { RethrowStepExceptions = true };
         GameRecords.ResetForTests(Runtime);
     }
 
-    public TestLog Log { get; } = new();
-    public MemorySettings Settings { get; }
-    public TestApp App { get; } = new();
+    public RecordingLog Log { get; } = new();
+    public MemorySettingsStore Settings { get; }
+    public FakeAppServices App { get; }
     public ForcedReachability Network { get; }
     public FakeAds Ads { get; } = new();
-    public DateTime Now { get; set; } = new(2024, 5, 14, 10, 0, 0, DateTimeKind.Local);
+
+    public DateTime Now
+    {
+        get => _clock.Now;
+        set => _clock.Now = value;
+    }
+
     public List<string> LoadedPaths { get; } = new();
     public RuntimeServices Services { get; }
     public Runtime Runtime { get; }
@@ -73,14 +67,28 @@ public sealed class GameWorld
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) Runtime.Step(1f / 60f);
+        for (int i = 0; i < frames; i++) Runtime.Step(HeadlessHost.DefaultFrameSeconds);
     }
 
-    private object? LoadPicture(System.Reflection.MethodInfo m, object?[]? args)
+    /// <summary>Single pictures by path, each a small picture named after it, with the paths asked for kept in order.</summary>
+    private sealed class RecordingLoader(List<string> loaded) : IResourceLoader
     {
-        if (m.Name != nameof(IResourceLoader.Load)) throw new NotSupportedException(m.Name);
-        var path = (string)args![0]!;
-        LoadedPaths.Add(path);
-        return new Sprite(path, new Texture(path, 8, 8), new PixelRect(0, 0, 8, 8), new Vector2(0.5f, 0.5f), 100f);
+        private readonly NullResourceLoader _rest = new(new RecordingLog());
+
+        public Sprite Load(string path)
+        {
+            loaded.Add(path);
+            return new Sprite(path, new Texture(path, 8, 8), new PixelRect(0, 0, 8, 8), new Vector2(0.5f, 0.5f), 100f);
+        }
+
+        public IReadOnlyCollection<string> PicturePaths => _rest.PicturePaths;
+        public Sprite PlaceholderFor(string path) => _rest.PlaceholderFor(path);
+        public IReadOnlyList<Sprite> LoadAll(string path) => _rest.LoadAll(path);
+        public bool TryGetBorder(string path, out SpriteBorder border) => _rest.TryGetBorder(path, out border);
+        public AudioClip LoadSound(string path) => AudioClip.Silent(path);
+        public void Prefetch(IEnumerable<string> paths) { }
+        public void Release(Texture texture) => texture.MarkReleased();
+        public void UnloadUnused(Runtime runtime) { }
+        public ResourceStatistics Statistics => default;
     }
 }

@@ -3,6 +3,7 @@ using System.Runtime.Loader;
 using BrideDressUp.Game.Ads;
 using BrideDressUp.Game.Tests.Support;
 using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Game.Tests.Util;
 
@@ -78,7 +79,7 @@ public class GameStateSetUpTests
     [Fact]
     public void LaterRun_BringsBackTheStoredSwitchesAndRating_ButNotTheFinishedCount()
     {
-        var world = new GameWorld(MemorySettings.With(("MusicAcikKapali", 2), ("SoundAcikKapali", 1), ("DRU", 1), ("DRB", 7)));
+        var world = new GameWorld(MemorySettingsStore.With(("MusicAcikKapali", 2), ("SoundAcikKapali", 1), ("DRU", 1), ("DRB", 7)));
 
         Assert.Equal((2, 1), (GameInfo.MusicAcikKapaliBilgisi, GameInfo.SoundAcikKapaliBilgisi));
         Assert.Equal((2, 1), (GlobalFunctions.MusicAcikKapaliBilgisi, GlobalFunctions.SoundAcikKapaliBilgisi));
@@ -120,7 +121,7 @@ public class GameStateSetUpTests
         try
         {
             var game = context.LoadFromAssemblyPath(typeof(GameInfo).Assembly.Location);
-            var world = new GameWorld(MemorySettings.With(("DRU", 1), ("MusicAcikKapali", 2)));
+            var world = new GameWorld(MemorySettingsStore.With(("DRU", 1), ("MusicAcikKapali", 2)));
             world.Settings.Saved.Clear();
             game.GetType(typeof(GameContext).FullName!)!.GetProperty("Runtime")!.SetValue(null, world.Runtime);
 

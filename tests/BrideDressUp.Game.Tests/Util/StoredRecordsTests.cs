@@ -1,5 +1,6 @@
 using BrideDressUp.Game.Tests.Support;
 using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Game.Tests.Util;
 
@@ -30,7 +31,7 @@ public class StoredRecordsTests
     [InlineData(7, 1)]
     public void FlippingASwitch_OnlyOneCountsAsOn(int stored, int afterPress)
     {
-        var world = new GameWorld(MemorySettings.With(("SoundAcikKapali", stored)));
+        var world = new GameWorld(MemorySettingsStore.With(("SoundAcikKapali", stored)));
         Assert.Equal(stored, GameInfo.SoundAcikKapaliBilgisi);
 
         GlobalFunctions.SoundAcikKapaliKaydiOlustur();
@@ -51,7 +52,7 @@ public class StoredRecordsTests
     [InlineData("3_12", 3, 12, false)]
     public void RewardRecordLookup_MatchesWholeEntriesOnly(string? stored, int type, int number, bool expected)
     {
-        _ = new GameWorld(stored is null ? null : MemorySettings.With(("DORK", stored)));
+        _ = new GameWorld(stored is null ? null : MemorySettingsStore.With(("DORK", stored)));
 
         Assert.Equal(expected, GameInfo.CihazdaResimIcinOdulluReklamIzlendiKaydiVarmi(type, number));
     }
@@ -59,7 +60,7 @@ public class StoredRecordsTests
     [Fact]
     public void AddingRewardRecords_PutsTheNewestFirst_AndEachItemOnce()
     {
-        var world = new GameWorld(MemorySettings.With(("DORK", "13_1&")));
+        var world = new GameWorld(MemorySettingsStore.With(("DORK", "13_1&")));
 
         GameInfo.CihazaOdulluReklamIzlendiKayitOlustur(3, 1);
         Assert.Equal("3_1&13_1&", world.Settings.Saved["DORK"]);
@@ -91,7 +92,7 @@ public class StoredRecordsTests
     [InlineData("3_1&5_2")]
     public void AKeyThatWouldBreakTheRecord_IsRefusedWithAnErrorLine(string badKey)
     {
-        var world = new GameWorld(MemorySettings.With(("DORK", "5_5&")));
+        var world = new GameWorld(MemorySettingsStore.With(("DORK", "5_5&")));
 
         GameInfo.CihazaOdulluReklamIzlendiKayitOlustur(badKey);
 
@@ -116,7 +117,7 @@ public class StoredRecordsTests
     [Fact]
     public void FinishedPictures_CountFromZeroEachRun_AndRewriteTheStoredCount()
     {
-        var world = new GameWorld(MemorySettings.With(("DRB", 5)));
+        var world = new GameWorld(MemorySettingsStore.With(("DRB", 5)));
         Assert.Equal(0, GameInfo.ResimBitirmeAdedi);
 
         GameInfo.ResimBitirmeAdediArttir();

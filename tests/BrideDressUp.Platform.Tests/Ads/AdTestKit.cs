@@ -6,15 +6,6 @@ using BrideDressUp.Platform.Services;
 namespace BrideDressUp.Platform.Tests.Ads;
 
 /// <summary>Collects log lines from any thread.</summary>
-internal sealed class ListLog : ILog
-{
-    private readonly ConcurrentQueue<string> _lines = new();
-    public IReadOnlyList<string> Lines => _lines.ToArray();
-    public IEnumerable<string> Errors => Lines.Where(l => l.StartsWith("E ", StringComparison.Ordinal)).Select(l => l[2..]);
-    public void Log(string line) => _lines.Enqueue("I " + line);
-    public void LogError(string line) => _lines.Enqueue("E " + line);
-}
-
 /// <summary>Hands out fixed draws in turn.</summary>
 internal sealed class FixedRandom(params float[] draws) : IRandom
 {

@@ -5,6 +5,7 @@ using BrideDressUp.Platform.Input;
 using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Services;
 using BrideDressUp.Platform.UI;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Ads;
 
@@ -45,7 +46,7 @@ internal sealed class OverlayRig
         Step();
     }
 
-    public ListLog Log { get; } = new();
+    public RecordingLog Log { get; } = new();
     public HeadlessAppHost Host { get; }
     public SimulatedMobileAds Ads { get; }
     public Runtime Runtime { get; }

@@ -1,4 +1,5 @@
 using BrideDressUp.Platform.Ads;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Ads;
 
@@ -20,7 +21,7 @@ public class SimulatedAdsOptionsTests
     [MemberData(nameof(Good))]
     public void Options_are_read(string[] args, SimulatedAdsOptions expected)
     {
-        var log = new ListLog();
+        var log = new RecordingLog();
         Assert.Equal(expected, SimulatedAdsOptions.Parse(args, log));
         Assert.Empty(log.Lines);
     }
@@ -36,7 +37,7 @@ public class SimulatedAdsOptionsTests
     [InlineData("--ads-volume", "3")]
     public void A_bad_option_is_reported_and_the_rest_still_apply(string name, string? value)
     {
-        var log = new ListLog();
+        var log = new RecordingLog();
         string[] args = value is null ? [name, "--ads-fill", "0.5"] : [name, value, "--ads-fill", "0.5"];
         var parsed = SimulatedAdsOptions.Parse(args, log);
         Assert.Single(log.Errors);

@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using BrideDressUp.Platform.Ads;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Ads;
 
 public class SimulatedLoadTests
 {
-    internal static SimulatedMobileAds Make(SimulatedAdsOptions? options = null, IAdPresenter? presenter = null, ListLog? log = null, float fillDraw = 0.5f)
+    internal static SimulatedMobileAds Make(SimulatedAdsOptions? options = null, IAdPresenter? presenter = null, RecordingLog? log = null, float fillDraw = 0.5f)
     {
-        var ads = new SimulatedMobileAds(options ?? new SimulatedAdsOptions { LatencySeconds = 0 }, () => 3f, new FixedRandom(fillDraw), log ?? new ListLog());
+        var ads = new SimulatedMobileAds(options ?? new SimulatedAdsOptions { LatencySeconds = 0 }, () => 3f, new FixedRandom(fillDraw), log ?? new RecordingLog());
         if (presenter is not null) ads.AttachPresenter(presenter);
         return ads;
     }
@@ -120,7 +121,7 @@ public class SimulatedLoadTests
     [Fact]
     public void A_throwing_handler_is_logged_and_later_events_still_arrive()
     {
-        var log = new ListLog();
+        var log = new RecordingLog();
         var ads = Make(log: log);
         var done = new ManualResetEventSlim();
         ads.LoadInterstitial("i", new AdRequest(), (_, _) => throw new InvalidOperationException("game bug"));
@@ -146,7 +147,7 @@ public class SimulatedLoadTests
     [InlineData(float.NaN, 1f)]
     public void Device_scale_comes_from_the_host_with_a_safe_fallback(float reported, float expected)
     {
-        var ads = new SimulatedMobileAds(new SimulatedAdsOptions(), () => reported, new FixedRandom(0), new ListLog());
+        var ads = new SimulatedMobileAds(new SimulatedAdsOptions(), () => reported, new FixedRandom(0), new RecordingLog());
         Assert.Equal(expected, ads.DeviceScale);
     }
 }

@@ -3,12 +3,13 @@ using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Services;
 using BrideDressUp.Platform.Tests.Services;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Audio;
 
 public sealed class AudioPlayerTests
 {
-    private readonly MemoryLog _log = new();
+    private readonly RecordingLog _log = new();
     private TimeSpan _now;
     private readonly NullAudioBackend _audio;
     private readonly Runtime _runtime;

@@ -2,13 +2,14 @@ using BrideDressUp.Platform.Audio;
 using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Tests.Resources;
 using BrideDressUp.Platform.Tests.Services;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Audio;
 
 public sealed class SoundTests : IDisposable
 {
     private readonly FixturePack _pack = new();
-    private readonly MemoryLog _log = new();
+    private readonly RecordingLog _log = new();
     public void Dispose() => _pack.Dispose();
 
     [Fact]

@@ -3,13 +3,14 @@ using System.Runtime.CompilerServices;
 using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Tests.Services;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Resources;
 
 public sealed class PackResourceLoaderTests : IDisposable
 {
     private readonly FixturePack _pack = new();
-    private readonly MemoryLog _log = new();
+    private readonly RecordingLog _log = new();
     private readonly MainThreadBackend _backend = new();
 
     public void Dispose() => _pack.Dispose();

@@ -1,13 +1,14 @@
 using System.Text;
 using System.Text.Json;
 using BrideDressUp.Platform.Services;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Services;
 
 public sealed class FileSettingsStoreTests : IDisposable
 {
     private readonly TempFolder _dir = new();
-    private readonly MemoryLog _log = new();
+    private readonly RecordingLog _log = new();
     private string SettingsPath => _dir.File(FileSettingsStore.FileName);
 
     public void Dispose() => _dir.Dispose();
@@ -137,7 +138,7 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         store.SetInt("SoundAcikKapali", 1);
         store.Save();
-        var log2 = new MemoryLog();
+        var log2 = new RecordingLog();
         var reread = new FileSettingsStore(_dir.Path, log2);
         Assert.Empty(log2.Errors);
         Assert.Equal(1, reread.GetInt("SoundAcikKapali"));

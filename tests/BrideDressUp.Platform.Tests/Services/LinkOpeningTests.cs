@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using BrideDressUp.Platform.Services;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Services;
 
@@ -62,7 +63,7 @@ public sealed class LinkOpeningTests
     [Fact]
     public void An_opener_that_cannot_start_reports_false_and_an_error_line()
     {
-        var log = new MemoryLog();
+        var log = new RecordingLog();
         var bin = FakeOpeners();
         var opener = new SystemUrlOpener(new SystemProgramResolver(bin.FullName), _ => throw new System.ComponentModel.Win32Exception(2, "No such file"));
         var services = new DesktopAppServices(new HeadlessAppHost(), new UrlPolicy(Host), opener, log);
@@ -91,7 +92,7 @@ public sealed class LinkOpeningTests
     public void Window_facts_come_from_the_host()
     {
         var host = new HeadlessAppHost(720, 1280) { SafeArea = new ScreenRect(0, 40, 720, 1200) };
-        var services = new DesktopAppServices(host, new UrlPolicy(Host), new RecordingOpener(), new MemoryLog());
+        var services = new DesktopAppServices(host, new UrlPolicy(Host), new RecordingOpener(), new RecordingLog());
         services.TargetFrameRate = 30;
         services.SleepTimeout = IAppServices.NeverSleep;
         services.Quit();
@@ -113,9 +114,9 @@ public sealed class LinkOpeningTests
         return bin;
     }
 
-    private static (DesktopAppServices, RecordingOpener, MemoryLog) Make(string host = Host)
+    private static (DesktopAppServices, RecordingOpener, RecordingLog) Make(string host = Host)
     {
-        var log = new MemoryLog();
+        var log = new RecordingLog();
         var opener = new RecordingOpener();
         return (new DesktopAppServices(new HeadlessAppHost(), new UrlPolicy(host), opener, log), opener, log);
     }

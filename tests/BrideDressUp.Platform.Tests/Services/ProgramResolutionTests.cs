@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using BrideDressUp.Platform.Services;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Services;
 
@@ -58,7 +59,7 @@ public sealed class ProgramResolutionTests : IDisposable
         new SystemUrlOpener(new SystemProgramResolver(_temp.File("bin")), psi => { seen = psi; return null; }).Open("https://example.test/");
         Assert.Equal(opener, seen?.FileName);
 
-        var log = new MemoryLog();
+        var log = new RecordingLog();
         var started = false;
         var services = new DesktopAppServices(new HeadlessAppHost(), new UrlPolicy("store.test"),
             new SystemUrlOpener(new SystemProgramResolver(_temp.File("empty")), _ => { started = true; return null; }), log);

@@ -1,6 +1,7 @@
 using System.Net.NetworkInformation;
 using BrideDressUp.Platform.Services;
 using static System.Net.NetworkInformation.NetworkInterfaceType;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Services;
 
@@ -49,7 +50,7 @@ public sealed class ReachabilityTests
     [Fact]
     public void A_failing_interface_list_reads_as_not_reachable_and_is_logged_once()
     {
-        var log = new MemoryLog();
+        var log = new RecordingLog();
         var now = TimeSpan.Zero;
         var r = new SystemReachability(() => throw new NetworkInformationException(13), () => now += TimeSpan.FromSeconds(5), log);
         Assert.Equal(NetworkReachability.NotReachable, r.Reachability);

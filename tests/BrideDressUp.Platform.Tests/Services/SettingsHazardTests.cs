@@ -1,5 +1,6 @@
 using System.Text;
 using BrideDressUp.Platform.Services;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Services;
 
@@ -7,7 +8,7 @@ namespace BrideDressUp.Platform.Tests.Services;
 public sealed class SettingsHazardTests : IDisposable
 {
     private readonly TempFolder _dir = new();
-    private readonly MemoryLog _log = new();
+    private readonly RecordingLog _log = new();
     private string SettingsPath => _dir.File(FileSettingsStore.FileName);
 
     public void Dispose() => _dir.Dispose();

@@ -1,11 +1,12 @@
 using BrideDressUp.Platform.Services;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Services;
 
 public sealed class StudioSettingsLoaderTests : IDisposable
 {
     private readonly TempFolder _dir = new();
-    private readonly MemoryLog _log = new();
+    private readonly RecordingLog _log = new();
     public void Dispose() => _dir.Dispose();
 
     private static string ShippedFile()

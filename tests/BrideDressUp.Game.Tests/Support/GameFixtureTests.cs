@@ -1,0 +1,64 @@
+using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Headless;
+using BrideDressUp.Platform.Services;
+using BrideDressUp.Platform.UI;
+
+namespace BrideDressUp.Game.Tests.Support;
+
+/// <summary>How a test starts the real game; also the screen names the game answers to.</summary>
+public class GameFixtureTests
+{
+    [Theory]
+    [InlineData(SceneNames.Intro, SceneNames.Intro)]
+    [InlineData(SceneNames.IntroAlias, SceneNames.Intro)]
+    [InlineData(SceneNames.MainModAlias, SceneNames.Intro)]
+    public void The_game_starts_headless_on_a_screen_by_name_and_the_home_aliases_open_the_intro(string asked, string opened)
+    {
+        var game = new GameFixture().Start(asked);
+        game.Step(30);
+
+        Assert.Equal(opened, game.SceneName);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void An_unknown_first_screen_is_logged_and_the_intro_opens()
+    {
+        var game = new GameFixture(shippedPack: false).Start("NoSuchScreen");
+
+        Assert.Equal(SceneNames.Intro, game.SceneName);
+        Assert.Contains(game.Log.Errors, e => e.Contains("'NoSuchScreen'", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_test_swaps_a_service_taps_by_path_and_reads_the_log()
+    {
+        var game = new GameFixture(shippedPack: false)
+            .With(s => s with { Network = new ForcedReachability(NetworkReachability.NotReachable), Random = new SeededRandom(7) })
+            .WithScene("Popup", scene =>
+            {
+                var canvas = Canvas.Create(scene, "Canvas");
+                var template = RectTransform.Create("Panel", canvas.Transform).GameObject;
+                var mark = RectTransform.Create("Mark", template.Transform).GameObject;
+                var close = RectTransform.Create("Close", template.Transform);
+                close.SizeDelta = new(200, 200);
+                close.GameObject.AddComponent<Image>();
+                close.GameObject.AddComponent<Button>().OnClick.AddListener(() =>
+                {
+                    mark.SetActive(!mark.ActiveSelf);
+                    scene.Runtime.Services.Log.Log("closed, online: " + (scene.Runtime.Services.Network.Reachability != NetworkReachability.NotReachable));
+                });
+                template.SetActive(false);
+                template.Instantiate(canvas.Transform).SetActive(true);
+            })
+            .Start("Popup");
+
+        game.Tap("Panel/Close");
+        Assert.False(game.Find("Canvas").Transform.GetChild(1).GetChild(0).GameObject.ActiveSelf);
+        Assert.True(game.Find("Canvas").Transform.GetChild(0).GetChild(0).GameObject.ActiveSelf);
+        game.PressButton("Panel/Close");
+        Assert.Equal(["closed, online: False", "closed, online: False"], game.Log.Lines.Where(l => l.StartsWith("closed")));
+        Assert.Throws<InvalidOperationException>(() => game.Find("Panel/Nowhere"));
+    }
+}
