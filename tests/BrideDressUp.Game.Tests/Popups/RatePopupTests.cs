@@ -9,7 +9,7 @@ namespace BrideDressUp.Game.Tests.Popups;
 
 public class RatePopupTests
 {
-    private const string StoreLink = "https://store.example.com/store/apps/details?id=com.laceveil.bride";
+    private const string StoreLink = "https://store.example/store/apps/details?id=com.laceveil.bride";
 
     /// <summary>A manager with a template kept under a switched-off holder, as the screens lay it out.</summary>
     private sealed record Screen(PopupRig Rig, PuanlaManager Manager, GameObject Template)

@@ -25,7 +25,7 @@ public sealed class ScreenWorld
     public ScriptedRandom Random { get; } = new();
     public FakeCatalogueResources Resources { get; } = new();
     public ScriptedMobileAds Ads { get; } = new();
-    public FakeReachability Network { get; } = new();
+    public ForcedReachability Network { get; } = new(NetworkReachability.ReachableViaLocalAreaNetwork);
     public RuntimeServices Services { get; }
     public HeadlessHost Host { get; }
     public Runtime Runtime => Host.Runtime;
