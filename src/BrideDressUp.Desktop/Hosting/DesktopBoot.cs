@@ -37,8 +37,9 @@ public sealed class DesktopBoot : IDisposable
 
     public static DesktopBoot Create(DesktopOptions options, IReadOnlyList<string> args, IAppHost host, GraphicsDevice device)
     {
-        var dataDir = DataFolder.Resolve(args);
+        var dataDir = DataFolder.Resolve(args, out var dataWarning);
         var logger = new Logger(TryCreate(dataDir) ? dataDir : null);
+        if (dataWarning is not null) logger.LogError(dataWarning);
         if (!Directory.Exists(dataDir)) logger.LogError("Data folder " + dataDir + " cannot be made; settings are kept for this run only.");
         var settings = new FileSettingsStore(dataDir, logger);
         var studio = StudioSettingsLoader.LoadDefault(logger);

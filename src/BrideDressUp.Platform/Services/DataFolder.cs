@@ -13,16 +13,50 @@ public static class DataFolder
     public const string CommandLineOption = "--data-dir";
 
     /// <summary>The folder to use, not yet created.</summary>
-    public static string Resolve(IReadOnlyList<string> args) => Resolve(args, Environment.GetEnvironmentVariable);
+    public static string Resolve(IReadOnlyList<string> args) => Resolve(args, out _);
 
-    internal static string Resolve(IReadOnlyList<string> args, Func<string, string?> getEnv)
+    /// <summary>The folder to use, not yet created; <paramref name="warning"/> says when it is only a temporary one.</summary>
+    public static string Resolve(IReadOnlyList<string> args, out string? warning) =>
+        Resolve(args, Environment.GetEnvironmentVariable, AccountHome, Path.GetTempPath(), out warning);
+
+    internal static string Resolve(IReadOnlyList<string> args, Func<string, string?> getEnv) =>
+        Resolve(args, getEnv, AccountHome, Path.GetTempPath(), out _);
+
+    internal static string Resolve(IReadOnlyList<string> args, Func<string, string?> getEnv, Func<string?> accountHome,
+        string tempFolder, out string? warning)
     {
+        warning = null;
         var fromArgs = FromArgs(args);
         if (!string.IsNullOrWhiteSpace(fromArgs)) return Path.GetFullPath(fromArgs);
         var fromEnv = getEnv(EnvironmentVariable);
         if (!string.IsNullOrWhiteSpace(fromEnv)) return Path.GetFullPath(fromEnv);
-        return PlatformDefault(getEnv);
+        return PlatformDefault(getEnv, accountHome, tempFolder, out warning);
     }
+
+    /// <summary>The home folder the system's account data gives the user running the game, or null.</summary>
+    public static string? AccountHome()
+    {
+        if (OperatingSystem.IsWindows()) return null;
+        try
+        {
+            var entry = getpwuid(getuid());
+            if (entry == IntPtr.Zero) return null;
+            // struct passwd: name, password, uid, gid, (change, class on macOS), gecos, dir
+            int dirOffset = OperatingSystem.IsMacOS() ? 6 * IntPtr.Size : 3 * IntPtr.Size + 8;
+            var dir = Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(entry, dirOffset));
+            return string.IsNullOrEmpty(dir) ? null : dir;
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern uint getuid();
+
+    [DllImport("libc")]
+    private static extern IntPtr getpwuid(uint uid);
 
     /// <summary>Resolves and creates the folder.</summary>
     public static string Ensure(IReadOnlyList<string> args)
@@ -43,16 +77,42 @@ public static class DataFolder
         return null;
     }
 
-    private static string PlatformDefault(Func<string, string?> getEnv)
+    private static string PlatformDefault(Func<string, string?> getEnv, Func<string?> accountHome, string tempFolder, out string? warning)
     {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        warning = null;
         if (RuntimeInformation.IsOSPlatform(OSPlatform.Windows))
-            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), GameFolderName);
-        if (RuntimeInformation.IsOSPlatform(OSPlatform.OSX))
-            return Path.Combine(home, "Library", "Application Support", GameFolderName);
+        {
+            var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+            if (Path.IsPathFullyQualified(local)) return Path.Combine(local, GameFolderName);
+            return InTemp(tempFolder, "there is no local application data folder", out warning);
+        }
         // the base directory spec wants an absolute path; a relative one is ignored
         var xdg = getEnv("XDG_DATA_HOME");
-        var baseDir = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".local", "share");
-        return Path.Combine(baseDir, GameFolderName);
+        bool useXdg = !RuntimeInformation.IsOSPlatform(OSPlatform.OSX) && !string.IsNullOrEmpty(xdg) && Path.IsPathFullyQualified(xdg);
+        if (useXdg) return Path.Combine(xdg!, GameFolderName);
+        // a HOME that is unset, relative or missing would put the files under whatever folder the game started in
+        var home = Usable(getEnv("HOME")) ?? Usable(accountHome());
+        if (home is null) return InTemp(tempFolder, "HOME is unset or missing and the account has no home folder", out warning);
+        return RuntimeInformation.IsOSPlatform(OSPlatform.OSX)
+            ? Path.Combine(home, "Library", "Application Support", GameFolderName)
+            : Path.Combine(home, ".local", "share", GameFolderName);
+    }
+
+    private static string? Usable(string? dir) =>
+        !string.IsNullOrEmpty(dir) && Path.IsPathFullyQualified(dir) && Directory.Exists(dir) ? dir : null;
+
+    private static string InTemp(string tempFolder, string why, out string? warning)
+    {
+        var path = Path.Combine(Path.GetFullPath(tempFolder), GameFolderName + "-" + SafeUserName());
+        // the temporary folder is shared: a link planted at our name is not followed
+        if (new DirectoryInfo(path).LinkTarget is not null) path += "-" + Guid.NewGuid().ToString("N")[..8];
+        warning = $"No home folder for the game's files ({why}); they are kept in {path}, which the system may clear.";
+        return path;
+    }
+
+    private static string SafeUserName()
+    {
+        var name = Environment.UserName;
+        return name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' or '.') && name is not ("." or "..") ? name : "user";
     }
 }
