@@ -33,6 +33,9 @@ public sealed class DesktopOptions
     public string? PackDir { get; private set; }
     public bool ShowHelp { get; private set; }
 
+    /// <summary>Runs on even when there is no display to show the window on (for tools).</summary>
+    public bool AllowOffscreen { get; private set; }
+
     /// <summary>Options the host does not read itself; the advert stand-in gets them.</summary>
     public List<string> AdvertArgs { get; } = new();
 
@@ -105,6 +108,9 @@ public sealed class DesktopOptions
                 case "--scene":
                     o.FirstScene = Value(args, ref i);
                     break;
+                case "--allow-offscreen":
+                    o.AllowOffscreen = true;
+                    break;
                 case "--report-first-frame":
                     o.ReportFirstFrame = true;
                     break;
@@ -171,6 +177,7 @@ public sealed class DesktopOptions
           --exit-after-frames N     quit after N frames
           --pack DIR                the picture pack's folder (default: assets/pack next to the game)
           --scene NAME              open this scene first instead of the intro
+          --allow-offscreen         run even without a display (nothing is shown; for tools)
           --report-first-frame      print the time from process start to the first shown frame, then quit
           --report-catalogue        time the item catalogue load beside reading and decoding its files, then quit
           --report-alloc-frames N   print managed bytes allocated per frame over N frames, then quit

@@ -19,6 +19,22 @@ if (options.ShowHelp)
     Console.WriteLine(DesktopOptions.HelpText);
     return 0;
 }
-using var window = new DressUpWindow(options, sinceStart);
-window.Run();
+// a display without working OpenGL ends the process from inside Xlib; this makes it say why
+XErrorGuard.Install();
+try
+{
+    using var window = new DressUpWindow(options, sinceStart);
+    // with no display SDL falls back to drawing nowhere: the game would run unseen for ever
+    if (StartupChecks.NoDisplay(SdlLibrary.CurrentVideoDriver(), options.AllowOffscreen, Environment.GetEnvironmentVariable) is { } noDisplay)
+    {
+        Console.Error.WriteLine(noDisplay);
+        return StartupChecks.NoDisplayExit;
+    }
+    window.Run();
+}
+catch (Exception ex) when (StartupChecks.NoGraphics(ex) is { } noGraphics)
+{
+    Console.Error.WriteLine(noGraphics);
+    return StartupChecks.NoGraphicsExit;
+}
 return 0;

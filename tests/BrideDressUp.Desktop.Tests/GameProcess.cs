@@ -20,11 +20,18 @@ public sealed class GameProcess : IDisposable
     }
 
     public GameProcess(string dataDir, IReadOnlyDictionary<string, string>? environment, params string[] args)
+        : this(dataDir, environment, [], args)
+    {
+    }
+
+    /// <param name="unset">Variables the game starts without.</param>
+    public GameProcess(string dataDir, IReadOnlyDictionary<string, string>? environment, IReadOnlyCollection<string> unset, params string[] args)
     {
         DataDir = dataDir;
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (environment is not null)
             foreach (var (k, v) in environment) psi.Environment[k] = v;
+        foreach (var k in unset) psi.Environment.Remove(k);
         psi.ArgumentList.Add(GamePath);
         psi.ArgumentList.Add("--data-dir");
         psi.ArgumentList.Add(dataDir);
@@ -68,9 +75,13 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Runs the game to its end with the given options and returns its exit code.</summary>
-    public static (int Exit, string Output, string Errors) RunToEnd(string dataDir, TimeSpan timeout, params string[] args)
+    public static (int Exit, string Output, string Errors) RunToEnd(string dataDir, TimeSpan timeout, params string[] args) =>
+        RunToEnd(dataDir, null, [], timeout, args);
+
+    public static (int Exit, string Output, string Errors) RunToEnd(string dataDir, IReadOnlyDictionary<string, string>? environment,
+        IReadOnlyCollection<string> unset, TimeSpan timeout, params string[] args)
     {
-        using var game = new GameProcess(dataDir, args);
+        using var game = new GameProcess(dataDir, environment, unset, args);
         var code = game.WaitForExit(timeout);
         return (code, game.Output, game.Errors);
     }

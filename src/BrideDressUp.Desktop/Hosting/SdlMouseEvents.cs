@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -14,7 +13,6 @@ public sealed unsafe class SdlMouseEvents : IDisposable
 {
     private const uint MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402, MouseWheel = 0x403;
     private const byte LeftButton = 1;
-    private const uint InitVideo = 0x20;
     private const uint WheelFlipped = 1;
 
     private readonly ConcurrentQueue<MouseChange> _changes = new();
@@ -30,20 +28,19 @@ public sealed unsafe class SdlMouseEvents : IDisposable
         whyNot = null;
         try
         {
-            if (!TryLoadFrameworkSdl(out var lib))
+            if (!SdlLibrary.TryLoad(out var lib))
             {
                 whyNot = "the SDL library was not found";
                 return null;
             }
             if (!NativeLibrary.TryGetExport(lib, "SDL_AddEventWatch", out var add)
-                || !NativeLibrary.TryGetExport(lib, "SDL_DelEventWatch", out var del)
-                || !NativeLibrary.TryGetExport(lib, "SDL_WasInit", out var wasInit))
+                || !NativeLibrary.TryGetExport(lib, "SDL_DelEventWatch", out var del))
             {
                 whyNot = "the SDL library lacks the event watch";
                 return null;
             }
             // a second copy of SDL would be silent: only the one whose video the framework started sees events
-            if ((((delegate* unmanaged[Cdecl]<uint, uint>)wasInit)(InitVideo) & InitVideo) == 0)
+            if (!SdlLibrary.VideoStarted(lib))
             {
                 whyNot = "the SDL library found is not the one the window runs on";
                 return null;
@@ -106,21 +103,5 @@ public sealed unsafe class SdlMouseEvents : IDisposable
                     _changes.Enqueue(new MouseChange(MouseChangeKind.Wheel, Marshal.ReadInt32(e, 36), Marshal.ReadInt32(e, 40), steps));
                 break;
         }
-    }
-
-    // the framework loads SDL from next to the game first, then from its runtimes folder, then the system's
-    private static bool TryLoadFrameworkSdl(out IntPtr lib)
-    {
-        string name = OperatingSystem.IsWindows() ? "SDL2.dll"
-            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        string arch = RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? "arm64" : "x64";
-        string rid = OperatingSystem.IsWindows() ? "win-" + arch : OperatingSystem.IsMacOS() ? "osx" : "linux-" + arch;
-        var frameworkDir = Path.GetDirectoryName(typeof(Microsoft.Xna.Framework.Game).Assembly.Location) ?? AppContext.BaseDirectory;
-        foreach (var dir in new[] { AppContext.BaseDirectory, frameworkDir })
-        {
-            foreach (var path in new[] { Path.Combine(dir, name), Path.Combine(dir, "runtimes", rid, "native", name) })
-                if (File.Exists(path) && NativeLibrary.TryLoad(path, out lib)) return true;
-        }
-        return NativeLibrary.TryLoad(name, Assembly.GetExecutingAssembly(), null, out lib);
     }
 }
