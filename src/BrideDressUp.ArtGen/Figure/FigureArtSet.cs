@@ -19,6 +19,7 @@ public sealed class FigureArtSet : IArtSet
         yield return new PackEntry("Figure/default-eyes-front", [FaceArtSet.EyeFront("default-eyes-front", eyes)]);
         yield return new PackEntry("Figure/default-iris", [FaceArtSet.Iris("default-iris", Irises.All[5])]);
         yield return new PackEntry("Figure/default-brows", [FaceArtSet.Brow("default-brows", Brows.For(1, 1))]);
-        yield return new PackEntry("Figure/default-lips", [FaceArtSet.Lip("default-lips", Lips.For(1, 1))]);
+        // her own lips rest in a slight smile
+        yield return new PackEntry("Figure/default-lips", [FaceArtSet.Lip("default-lips", Lips.For(1, 1) with { Smile = 0.024f })]);
     }
 }

@@ -11,7 +11,19 @@ public sealed class HairArtSet : IArtSet
     public static readonly SKRect HairArea = SKRect.Create(-2.0f, 1.6f, 4.0f, 7.0f);
 
     public static FramePicture Picture(string name, HairStyle style, bool back) =>
-        FigureWarp.Apply(new FramePicture(name, F.PpuHead, c => (back ? style.Back! : style.Front)(c, style.Color)) { Area = HairArea });
+        FigureWarp.Apply(new FramePicture(name, F.PpuHead, c => Draw(c, style, back)) { Area = HairArea });
+
+    private static void Draw(SKCanvas c, HairStyle style, bool back)
+    {
+        if (back)
+        {
+            style.Back!(c, style.Color);
+            return;
+        }
+
+        style.Front(c, style.Color);
+        EarTuck.Apply(c);
+    }
 
     public IEnumerable<PackEntry> Pictures()
     {

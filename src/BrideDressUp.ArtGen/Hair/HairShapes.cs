@@ -63,14 +63,19 @@ public static class HairShapes
             right.Add(new SKPoint(x, y));
         }
 
-        right.Add(new SKPoint(width * 0.75f, bottom + 0.05f));
-        right.Add(new SKPoint(width * 0.4f, bottom - 0.06f));
-        right.Add(new SKPoint(0f, bottom + 0.05f));
+        // the ends fall in soft tapering tips instead of one straight cut
+        right.Add(new SKPoint(width * 0.88f, bottom - 0.06f));
+        right.Add(new SKPoint(width * 0.78f, bottom + 0.08f));
+        right.Add(new SKPoint(width * 0.64f, bottom - 0.14f));
+        right.Add(new SKPoint(width * 0.5f, bottom + 0.04f));
+        right.Add(new SKPoint(width * 0.33f, bottom - 0.1f));
+        right.Add(new SKPoint(width * 0.16f, bottom + 0.06f));
+        right.Add(new SKPoint(0f, bottom - 0.06f));
         return Shapes.Symmetric(right);
     }
 
     /// <summary>A lock falling from the temple along the face and over the shoulder (viewer's right; mirror with side −1).</summary>
-    public static (SKPoint[] Spine, float[] Widths) SideLock(float side, float bottom, float wave, float width = 0.17f, float startX = 0.78f)
+    public static (SKPoint[] Spine, float[] Widths) SideLock(float side, float bottom, float wave, float width = 0.17f, float startX = 0.78f, float top = 7.3f)
     {
         var spine = new List<SKPoint>();
         var widths = new List<float>();
@@ -78,7 +83,7 @@ public static class HairShapes
         for (var i = 0; i < n; i++)
         {
             var t = i / (float)(n - 1);
-            var y = 7.3f + (bottom - 7.3f) * t;
+            var y = top + (bottom - top) * t;
             var x = startX + 0.15f * MathF.Sin(MathF.Min(1f, t * 2.2f) * MathF.PI * 0.5f) - 0.06f * t + wave * MathF.Sin(t * MathF.PI * 3.2f);
             spine.Add(new SKPoint(side * x, y));
             widths.Add(width * (t < 0.8f ? 1.05f + 0.15f * MathF.Sin(t * MathF.PI) : 1.6f * (1f - t) + 0.05f));

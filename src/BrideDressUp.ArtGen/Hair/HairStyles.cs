@@ -44,12 +44,12 @@ public static class HairStyles
 
     private static void LowChignon(SKCanvas c, SKColor color)
     {
-        // the chignon shows on both sides of the neck behind the head
-        // a side chignon low at the nape, peeking out past the viewer's left jaw
-        HairPaint.Bun(c, new SKPoint(-0.74f, 5.8f), 0.3f, 0.25f, Tones.Darker(color, 0.06f));
-        HairPaint.Bun(c, new SKPoint(-0.92f, 6.0f), 0.2f, 0.17f, color);
+        // the hair is swept back over the viewer's left ear into a chignon that peeks out behind the head
+        HairPaint.Bun(c, new SKPoint(-1.02f, 6.95f), 0.27f, 0.3f, Tones.Darker(color, 0.06f));
+        HairPaint.Bun(c, new SKPoint(-1.12f, 6.62f), 0.17f, 0.17f, color);
         using var cap = HairShapes.Cap(6.25f, 0.9f, HairShapes.SweptBangs(6.25f));
         HairPaint.Mass(c, cap, color, new SKPoint(-0.35f, 7.4f));
+        HairPaint.Lock(c, [new(-0.55f, 7.45f), new(-0.86f, 7.2f), new(-1.0f, 6.9f)], [0.12f, 0.14f, 0.06f], Tones.Lighter(color, 0.04f), 0.8f);
         Tendril(c, 1f, color);
         Tendril(c, -1f, color);
     }
@@ -69,17 +69,21 @@ public static class HairStyles
     {
         // the bun stays below the top of the frame (8.2) so nothing of it is cut off
         HairPaint.Bun(c, new SKPoint(0f, 7.9f), 0.36f, 0.24f, color);
-        using var cap = HairShapes.Cap(6.5f, 0.88f, HairShapes.PulledBack(6.5f), 7.82f);
-        HairPaint.Mass(c, cap, color, new SKPoint(0f, 7.72f), 30);
+        // a soft side parting and loose wisps at the temples, so the pulled-back hair does not sit like a helmet
+        using var cap = HairShapes.Cap(6.5f, 0.9f, HairShapes.SweptBangs(6.5f), 7.84f);
+        HairPaint.Mass(c, cap, color, new SKPoint(-0.3f, 7.5f), 36);
         using var band = Paints.Stroke(Tones.Darker(color, 0.4f), 0.045f);
         c.DrawLine(new SKPoint(-0.26f, 7.76f), new SKPoint(0.26f, 7.76f), band);
+        Tendril(c, 1f, color);
+        Tendril(c, -1f, color);
     }
 
     private static void LongStraightFront(SKCanvas c, SKColor color)
     {
         foreach (var side in new[] { 1f, -1f })
         {
-            var (spine, widths) = HairShapes.SideLock(side, 3.9f, 0f, 0.19f);
+            // the locks fall from behind the ears over the shoulders
+            var (spine, widths) = HairShapes.SideLock(side, 3.9f, 0f, 0.2f, 0.9f, 6.2f);
             HairPaint.Lock(c, spine, widths, color);
         }
 
@@ -95,9 +99,10 @@ public static class HairStyles
 
     private static void LongWavesFront(SKCanvas c, SKColor color)
     {
-        var (r, rw) = HairShapes.SideLock(1f, 3.6f, 0.07f, 0.2f);
+        // the locks fall from behind the ears over the shoulders
+        var (r, rw) = HairShapes.SideLock(1f, 3.6f, 0.07f, 0.21f, 0.9f, 6.2f);
         HairPaint.Lock(c, r, rw, color);
-        var (l, lw) = HairShapes.SideLock(-1f, 4.3f, 0.06f, 0.18f);
+        var (l, lw) = HairShapes.SideLock(-1f, 4.3f, 0.06f, 0.19f, 0.9f, 6.2f);
         HairPaint.Lock(c, l, lw, color);
         using var cap = HairShapes.Cap(6.2f, 0.96f, HairShapes.SweptBangs(6.2f));
         HairPaint.Mass(c, cap, color, new SKPoint(-0.38f, 7.45f));
@@ -134,25 +139,31 @@ public static class HairStyles
 
     private static void Bob(SKCanvas c, SKColor color)
     {
+        // a chin-length bob with a side parting, its ends curling softly in under the jaw
         using var bob = Shapes.SmoothClosed(
         [
-            new(0.78f, 6.85f), new(0.84f, 6.3f), new(0.8f, 5.85f), new(0.94f, 5.58f), new(1.1f, 5.62f), new(1.12f, 6.2f), new(1.05f, 7.0f),
-            new(0.84f, 7.55f), new(0.45f, 7.84f), new(0f, 7.9f), new(-0.45f, 7.84f), new(-0.84f, 7.55f), new(-1.05f, 7.0f),
-            new(-1.12f, 6.2f), new(-1.1f, 5.62f), new(-0.94f, 5.58f), new(-0.8f, 5.85f), new(-0.84f, 6.3f), new(-0.78f, 6.85f),
-            new(-0.6f, 7.0f), new(-0.3f, 7.04f), new(0f, 7.02f), new(0.3f, 7.04f), new(0.6f, 7.0f),
+            new(0.72f, 6.9f), new(0.82f, 6.4f), new(0.84f, 5.9f), new(0.92f, 5.52f), new(1.06f, 5.42f), new(1.16f, 5.6f),
+            new(1.15f, 6.2f), new(1.07f, 7.0f), new(0.84f, 7.55f), new(0.45f, 7.86f), new(0f, 7.92f), new(-0.45f, 7.86f),
+            new(-0.84f, 7.55f), new(-1.07f, 7.0f), new(-1.15f, 6.2f), new(-1.16f, 5.6f), new(-1.06f, 5.42f), new(-0.92f, 5.52f),
+            new(-0.84f, 5.9f), new(-0.82f, 6.4f), new(-0.76f, 6.85f), new(-0.55f, 7.12f), new(-0.28f, 7.28f), new(-0.12f, 7.33f),
+            new(0.1f, 7.2f), new(0.4f, 7.06f),
         ], 0.9f);
-        HairPaint.Mass(c, bob, color, new SKPoint(0f, 7.6f), 44);
-        // the cut line of the fringe
-        using var fringe = Shapes.SmoothOpen([new(-0.62f, 7.02f), new(-0.3f, 7.06f), new(0f, 7.04f), new(0.3f, 7.06f), new(0.62f, 7.02f)]);
-        using var line = Paints.Stroke(Tones.Darker(color, 0.5f), 0.02f);
-        c.DrawPath(fringe, line);
+        HairPaint.Mass(c, bob, color, new SKPoint(-0.18f, 7.62f), 44);
+        // the ends turn under: a darker curl line just above the tips
+        foreach (var side in new[] { 1f, -1f })
+        {
+            using var curl = Shapes.SmoothOpen([new(side * 0.9f, 5.62f), new(side * 1.02f, 5.52f), new(side * 1.12f, 5.64f)]);
+            using var line = Paints.Stroke(Tones.Darker(color, 0.45f).WithAlpha(160), 0.02f);
+            c.DrawPath(curl, line);
+        }
     }
 
     private static void SideBraid(SKCanvas c, SKColor color)
     {
         using var cap = HairShapes.Cap(6.3f, 0.92f, HairShapes.SweptBangs(6.3f));
         HairPaint.Mass(c, cap, color, new SKPoint(-0.38f, 7.45f));
-        HairPaint.Braid(c, [new(0.82f, 6.5f), new(0.92f, 5.8f), new(0.8f, 5.0f), new(0.62f, 4.2f), new(0.55f, 3.5f)], 0.28f, 0.4f, color);
+        // the braid passes behind the viewer's right ear and comes forward over the shoulder
+        HairPaint.Braid(c, [new(0.98f, 6.95f), new(1.17f, 6.3f), new(1.17f, 5.6f), new(0.98f, 4.9f), new(0.72f, 4.2f), new(0.56f, 3.5f)], 0.26f, 0.4f, color);
         HairPaint.Tie(c, new SKPoint(0.55f, 3.45f), 0.07f);
         HairPaint.Lock(c, [new(0.55f, 3.42f), new(0.58f, 3.2f), new(0.53f, 3.0f)], [0.08f, 0.09f, 0.02f], color);
         Tendril(c, -1f, color);
@@ -196,15 +207,16 @@ public static class HairStyles
         HairPaint.Bun(c, new SKPoint(0f, 7.95f), 0.3f, 0.19f, color);
         using var cap = HairShapes.Cap(6.4f, 0.9f, HairShapes.SweptBangs(6.4f));
         HairPaint.Mass(c, cap, color, new SKPoint(-0.38f, 7.45f));
+        // loose curls at the temples, springing in front of the hairline
         foreach (var side in new[] { 1f, -1f })
         {
-            HairPaint.Lock(c, [new(side * 0.8f, 6.9f), new(side * 0.9f, 6.3f), new(side * 0.84f, 5.7f), new(side * 0.92f, 5.2f)], [0.07f, 0.08f, 0.07f, 0.01f], color);
+            HairPaint.Ringlet(c, new SKPoint(side * 0.76f, 7.1f), 0.42f, 0.06f, 0.045f, Tones.Lighter(color, 0.04f), side * 0.03f);
         }
     }
 
-    /// <summary>A thin wavy strand escaping by the ear.</summary>
+    /// <summary>A thin wavy strand escaping at the temple, in front of the ear.</summary>
     private static void Tendril(SKCanvas c, float side, SKColor color) =>
-        HairPaint.Lock(c, [new(side * 0.8f, 6.75f), new(side * 0.86f, 6.35f), new(side * 0.8f, 6.0f), new(side * 0.87f, 5.7f)], [0.045f, 0.05f, 0.04f, 0.006f], color, 0.8f);
+        HairPaint.Lock(c, [new(side * 0.77f, 6.98f), new(side * 0.7f, 6.68f), new(side * 0.655f, 6.42f), new(side * 0.675f, 6.2f)], [0.045f, 0.05f, 0.035f, 0.006f], color, 0.8f);
 
     /// <summary>Two corkscrew ringlets side by side from top to bottom on one side (x scaled by side).</summary>
     private static void Ringlets(SKCanvas c, float side, float top, float bottom, SKColor color, float x)
