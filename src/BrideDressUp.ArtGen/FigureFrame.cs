@@ -45,12 +45,12 @@ public static class FigureFrame
     public const float CrotchY = 1.15f;
 
     // legs: one leg's centre line, mirrored
-    public const float KneeY = -3.6f, AnkleY = -8.3f, SoleY = -9.2f;
+    public const float KneeY = -3.6f, AnkleY = -8.3f, SoleY = -9.42f;
     public const float ThighHalfWidth = 0.42f, KneeHalfWidth = 0.24f, AnkleHalfWidth = 0.13f;
     public static readonly SKPoint HipJointLeft = new(-0.45f, 1.5f), HipJointRight = new(0.45f, 1.5f);
     public static readonly SKPoint KneeLeft = new(-0.4f, KneeY), KneeRight = new(0.4f, KneeY);
     public static readonly SKPoint AnkleLeft = new(-0.33f, AnkleY), AnkleRight = new(0.33f, AnkleY);
-    public static readonly SKPoint ToeLeft = new(-0.38f, SoleY), ToeRight = new(0.38f, SoleY);
+    public static readonly SKPoint ToeLeft = new(-0.4f, SoleY), ToeRight = new(0.4f, SoleY);
 
     // arms hang slightly away from the body, hands a little below the hips
     public static readonly SKPoint ShoulderJointLeft = new(-1.15f, 4.68f), ShoulderJointRight = new(1.15f, 4.68f);

@@ -106,8 +106,10 @@ public class GarmentAndAccessoryArtTests
 
         foreach (var shoes in Grid("_Sprites/4-Ayakkabi/shoes-{0}_{1}", 3, 3))
         {
-            data.Add(shoes, F.ToeLeft.X, F.SoleY + 0.12f, Cover(shoes));
-            data.Add(shoes, F.ToeRight.X, F.SoleY + 0.12f, Cover(shoes));
+            // the peep toe leaves the toes bare, so it is checked just above its opening
+            var y = shoes.EndsWith("1_3", StringComparison.Ordinal) ? F.SoleY + 0.32f : F.SoleY + 0.12f;
+            data.Add(shoes, F.ToeLeft.X, y, Cover(shoes));
+            data.Add(shoes, F.ToeRight.X, y, Cover(shoes));
         }
 
         foreach (var gloves in Grid("_Sprites/15-Eldiven/gloves-{0}_{1}", 1, 3))

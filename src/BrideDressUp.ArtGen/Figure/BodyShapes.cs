@@ -70,10 +70,10 @@ public static class BodyShapes
         var t = F.ToeRight;
         return Shapes.SmoothClosed(
         [
-            new(a.X - 0.1f, a.Y + 0.05f), new(a.X + 0.12f, a.Y + 0.05f), new(a.X + 0.15f, a.Y - 0.25f),
-            new(t.X + 0.18f, t.Y + 0.36f), new(t.X + 0.16f, t.Y + 0.1f), new(t.X + 0.07f, t.Y - 0.02f),
-            new(t.X - 0.05f, t.Y - 0.01f), new(t.X - 0.15f, t.Y + 0.08f), new(t.X - 0.17f, t.Y + 0.3f),
-            new(a.X - 0.13f, a.Y - 0.32f),
+            new(a.X - 0.1f, a.Y + 0.05f), new(a.X + 0.12f, a.Y + 0.05f), new(a.X + 0.16f, a.Y - 0.3f),
+            new(t.X + 0.2f, t.Y + 0.5f), new(t.X + 0.19f, t.Y + 0.15f), new(t.X + 0.09f, t.Y),
+            new(t.X - 0.05f, t.Y - 0.01f), new(t.X - 0.17f, t.Y + 0.1f), new(t.X - 0.2f, t.Y + 0.42f),
+            new(a.X - 0.14f, a.Y - 0.36f),
         ]);
     }
 

@@ -16,6 +16,8 @@ public static class ShoeBook
 
     private static readonly float Ax = F.AnkleRight.X;
 
+    private static readonly float Sole = F.SoleY;
+
     public static void Draw(SKCanvas canvas, int row, int variant)
     {
         using var kit = new DressKit(canvas, $"shoes-{row}_{variant}");
@@ -27,9 +29,9 @@ public static class ShoeBook
             var s = new Shoe(kit, shape, side);
             switch ((row, variant))
             {
-                case (1, 1): s.Pump(-8.72f, false); break;
-                case (1, 2): s.Pump(-8.78f, false); s.ToeBow(); break;
-                case (1, 3): s.Pump(-8.68f, true); break;
+                case (1, 1): s.Pump(-8.8f, -9.0f); break;
+                case (1, 2): s.Pump(-8.9f, -8.96f); s.ToeBow(); break;
+                case (1, 3): s.PeepToe(); break;
                 case (2, 1): s.Strappy(); break;
                 case (2, 2): s.AnkleStrap(); break;
                 case (2, 3): s.TStrap(); break;
@@ -44,6 +46,8 @@ public static class ShoeBook
     /// <summary>One shoe on one foot (side +1 right, −1 left).</summary>
     private readonly struct Shoe(DressKit k, SKPath foot, int side)
     {
+        private static readonly ShadeStyle Upper = Fabric.SatinLook with { Vertical = false, Rim = 0.05f, Outline = 0.016f };
+
         private SKPoint X(float x, float y) => P(side * x, y);
 
         private SKPath Below(float leftY, float midY, float rightY) =>
@@ -53,88 +57,111 @@ public static class ShoeBook
 
         private void Paint(SKPath p, ShadeStyle? look = null) => Painter.Shaded(k.Canvas, p, Fabric.Satin, look ?? Fabric.SmallLook with { Vertical = false });
 
+        /// <summary>
+        /// The heel seen from the front: the shoe's side rises up the inner side of the foot to the back of
+        /// the heel, and the stiletto runs from under it down to the floor beside the toes.
+        /// </summary>
         public void Heel()
         {
-            using var heel = Shapes.SmoothClosed([X(Ax + 0.06f, -8.55f), X(Ax + 0.19f, -8.6f), X(Ax + 0.15f, -9.0f), X(Ax + 0.13f, -9.27f), X(Ax + 0.1f, -9.27f), X(Ax + 0.09f, -8.95f)], 0.5f);
-            Painter.Shaded(k.Canvas, heel, Tones.Darker(Fabric.Satin, 0.08f), Fabric.SmallLook);
+            using var post = Shapes.Tube([X(Ax - 0.13f, -8.62f), X(Ax - 0.17f, -9.0f), X(Ax - 0.2f, Sole + 0.03f)], [0.065f, 0.036f, 0.024f]);
+            Painter.Shaded(k.Canvas, post, Tones.Darker(Fabric.Satin, 0.1f), Fabric.SmallLook);
+            using var tip = Shapes.Ellipse(X(Ax - 0.2f, Sole + 0.03f), 0.03f, 0.015f);
+            using var cap = Paints.Fill(Fabric.Shade(0.55f));
+            k.Canvas.DrawPath(tip, cap);
+            var quarter = k.Intersect(foot, k.Own(Shapes.SmoothClosed([X(Ax - 0.4f, -8.38f), X(Ax - 0.05f, -8.44f), X(Ax - 0.02f, -8.75f), X(Ax - 0.1f, -9.0f), X(Ax - 0.4f, -9.1f)], 0.6f)));
+            Paint(quarter, Upper);
         }
 
-        private void Sole()
+        private void SoleLine()
         {
-            using var tip = Shapes.SmoothOpen([X(Ax - 0.1f, -9.1f), X(Ax + 0.04f, -9.24f), X(Ax + 0.16f, -9.12f)]);
-            using var line = Paints.Stroke(Fabric.Shade(0.55f), 0.03f);
+            using var tip = Shapes.SmoothOpen([X(Ax - 0.14f, Sole + 0.12f), X(Ax + 0.05f, Sole - 0.01f), X(Ax + 0.22f, Sole + 0.14f)]);
+            using var line = Paints.Stroke(Fabric.Shade(0.55f), 0.035f);
             k.Canvas.DrawPath(tip, line);
         }
 
-        public void Pump(float throatY, bool jewelled)
+        /// <summary>A closed pump; a lower middle of the throat gives a V cut.</summary>
+        public void Pump(float throatY, float middleY)
         {
             Heel();
-            var vamp = Below(throatY + 0.06f, throatY - 0.08f, throatY + 0.06f);
-            Paint(vamp, Fabric.SatinLook with { Vertical = false, Rim = 0.05f, Outline = 0.016f });
-            Sole();
-            if (jewelled)
-            {
-                k.Crystals(vamp, 16, 0.028f);
-                using var edge = Shapes.SmoothOpen([X(Ax - 0.17f, throatY + 0.08f), X(Ax, throatY - 0.07f), X(Ax + 0.17f, throatY + 0.1f)]);
-                k.PearlRow(edge, 0.05f, 0.02f);
-            }
+            var vamp = Below(throatY, middleY, throatY);
+            Paint(vamp, Upper);
+            k.SoftFold(vamp, [X(Ax - 0.12f, middleY - 0.08f), X(Ax + 0.04f, Sole + 0.12f)], new SKColor(255, 255, 255, 150), 0.05f, 0.03f);
+            SoleLine();
         }
 
-        public void ToeBow()
+        /// <summary>A jewelled slingback with an open toe: crystals all over, pearls along the edge.</summary>
+        public void PeepToe()
         {
-            var c = X(Ax + 0.02f, -8.86f);
-            k.Bow(c, 0.2f, false);
+            Heel();
+            Paint(Band(-8.34f, -8.43f));
+            var vamp = Below(-8.84f, -8.92f, -8.84f);
+            using var toe = Shapes.Ellipse(X(Ax + 0.05f, Sole + 0.14f), 0.1f, 0.085f);
+            var open = k.Own(vamp.Op(toe, SKPathOp.Difference) ?? new SKPath(vamp));
+            Paint(open, Upper);
+            k.Crystals(open, 34, 0.03f);
+            using var edge = Shapes.SmoothOpen([X(Ax - 0.2f, -8.83f), X(Ax, -8.93f), X(Ax + 0.21f, -8.82f)]);
+            k.PearlRow(edge, 0.055f, 0.024f);
+            using var rim = Paints.Stroke(Fabric.Shade(0.45f), 0.018f);
+            k.Canvas.DrawPath(toe, rim);
         }
+
+        public void ToeBow() => k.Bow(X(Ax + 0.03f, -8.99f), 0.3f, false);
 
         public void Strappy()
         {
             Heel();
-            Paint(Band(-8.27f, -8.34f));
-            Paint(Below(-9.06f, -9.1f, -9.06f));
-            foreach (var (a, b) in new[] { (-8.48f, -8.7f), (-8.7f, -8.48f), (-8.95f, -8.95f) })
+            Paint(Band(-8.27f, -8.36f));
+            Paint(Below(-9.22f, -9.28f, -9.22f));
+            foreach (var (a, b) in new[] { (-8.52f, -8.8f), (-8.8f, -8.52f), (-9.08f, -9.08f) })
             {
-                using var strap = Shapes.Tube([X(Ax - 0.4f, a), X(Ax + 0.4f, b)], [0.018f, 0.018f]);
+                using var strap = Shapes.Tube([X(Ax - 0.45f, a), X(Ax + 0.45f, b)], [0.022f, 0.022f]);
                 Paint(k.Intersect(foot, k.Own(new SKPath(strap))));
             }
 
-            Sole();
+            SoleLine();
         }
 
         public void AnkleStrap()
         {
             Heel();
-            Paint(Band(-8.24f, -8.38f));
-            var toe = Below(-8.88f, -8.96f, -8.86f);
-            Paint(toe, Fabric.SatinLook with { Vertical = false, Rim = 0.05f, Outline = 0.016f });
-            Sole();
-            // a small buckle on the outer side of the strap
-            using var buckle = Shapes.RoundRect(SKRect.Create(side * (Ax + 0.1f) - 0.04f, -8.35f, 0.08f, 0.1f), 0.02f);
-            using var metal = Paints.Stroke(Fabric.Shade(0.6f), 0.016f);
+            // the strap runs round the ankle from the heel cup, so the cup and the strap are one piece
+            Paint(Band(-8.24f, -8.4f));
+            var toe = Below(-9.0f, -9.1f, -8.98f);
+            Paint(toe, Upper);
+            SoleLine();
+            using var buckle = Shapes.RoundRect(SKRect.Create(side * (Ax + 0.11f) - 0.045f, -8.38f, 0.09f, 0.12f), 0.02f);
+            using var metal = Paints.Stroke(Fabric.Shade(0.6f), 0.018f);
             k.Canvas.DrawPath(buckle, metal);
         }
 
         public void TStrap()
         {
             Heel();
-            var toe = Below(-8.82f, -8.9f, -8.82f);
-            Paint(toe, Fabric.SatinLook with { Vertical = false, Rim = 0.05f, Outline = 0.016f });
-            Paint(Band(-8.3f, -8.42f));
-            using var stem = Shapes.Tube([X(Ax + 0.01f, -8.36f), X(Ax + 0.02f, -8.86f)], [0.035f, 0.035f]);
+            var toe = Below(-8.94f, -9.04f, -8.94f);
+            Paint(toe, Upper);
+            Paint(Band(-8.3f, -8.44f));
+            using var stem = Shapes.Tube([X(Ax + 0.01f, -8.38f), X(Ax + 0.03f, -9.0f)], [0.045f, 0.045f]);
             Paint(k.Intersect(foot, k.Own(new SKPath(stem))));
-            using var pearls = Shapes.SmoothOpen([X(Ax - 0.12f, -8.36f), X(Ax + 0.13f, -8.36f)]);
-            k.PearlRow(pearls, 0.05f, 0.024f);
-            Sole();
+            using var pearls = Shapes.SmoothOpen([X(Ax - 0.13f, -8.37f), X(Ax + 0.14f, -8.37f)]);
+            k.PearlRow(pearls, 0.055f, 0.026f);
+            SoleLine();
         }
 
+        /// <summary>A ballet flat: no heel, a round toe cap in a deeper shade and a big bow.</summary>
         public void Flat()
         {
-            var vamp = Below(-8.72f, -8.82f, -8.7f);
-            Paint(vamp, Fabric.SatinLook with { Vertical = false, Rim = 0.05f, Outline = 0.016f });
-            using var binding = Shapes.SmoothOpen([X(Ax - 0.16f, -8.72f), X(Ax, -8.84f), X(Ax + 0.17f, -8.7f)]);
-            using var trim = Paints.Stroke(Fabric.Shade(0.4f), 0.025f);
+            var vamp = Below(-8.8f, -8.92f, -8.78f);
+            Paint(vamp, Upper);
+            var cap = k.Intersect(vamp, k.Own(Shapes.Ellipse(X(Ax + 0.04f, Sole + 0.1f), 0.26f, 0.26f)));
+            Painter.Shaded(k.Canvas, cap, Tones.Darker(Fabric.Satin, 0.1f), Upper);
+            using var binding = Shapes.SmoothOpen([X(Ax - 0.18f, -8.8f), X(Ax, -8.93f), X(Ax + 0.19f, -8.78f)]);
+            using var trim = Paints.Stroke(Fabric.Shade(0.4f), 0.03f);
             k.Canvas.DrawPath(binding, trim);
-            k.Bow(X(Ax + 0.01f, -8.86f), 0.14f, false);
-            Sole();
+            k.Bow(X(Ax + 0.01f, -8.97f), 0.22f, false);
+            // a flat sole under the whole foot
+            using var sole = Shapes.SmoothOpen([X(Ax - 0.2f, Sole + 0.2f), X(Ax - 0.12f, Sole + 0.02f), X(Ax + 0.1f, Sole - 0.01f), X(Ax + 0.24f, Sole + 0.2f)]);
+            using var line = Paints.Stroke(Fabric.Shade(0.5f), 0.045f);
+            k.Canvas.DrawPath(sole, line);
         }
 
         public void Boot(float topY, bool laced)
@@ -142,28 +169,27 @@ public static class ShoeBook
             Heel();
             var boot = Below(topY, topY - 0.05f, topY);
             Paint(boot, Fabric.SatinLook with { Vertical = false, Rim = 0.06f, Outline = 0.018f });
-            using var cuff = Shapes.SmoothOpen([X(Ax - 0.3f, topY - 0.06f), X(Ax + 0.3f, topY - 0.06f)]);
             k.SoftFold(boot, [X(Ax - 0.3f, topY - 0.07f), X(Ax + 0.3f, topY - 0.07f)], Fabric.Shade(0.3f), 0.03f, 0.015f);
             if (laced)
             {
-                using var lace = Paints.Stroke(Fabric.Shade(0.5f), 0.014f);
-                for (var y = topY - 0.12f; y > -8.7f; y -= 0.13f)
+                using var lace = Paints.Stroke(Fabric.Shade(0.5f), 0.016f);
+                for (var y = topY - 0.12f; y > -8.8f; y -= 0.13f)
                 {
-                    k.Canvas.DrawLine(X(Ax - 0.06f, y), X(Ax + 0.06f, y - 0.1f), lace);
-                    k.Canvas.DrawLine(X(Ax + 0.06f, y), X(Ax - 0.06f, y - 0.1f), lace);
+                    k.Canvas.DrawLine(X(Ax - 0.07f, y), X(Ax + 0.07f, y - 0.1f), lace);
+                    k.Canvas.DrawLine(X(Ax + 0.07f, y), X(Ax - 0.07f, y - 0.1f), lace);
                 }
 
-                k.Bow(X(Ax, topY - 0.1f), 0.1f, false);
+                k.Bow(X(Ax, topY - 0.1f), 0.12f, false);
             }
             else
             {
-                for (var y = topY - 0.15f; y > -8.6f; y -= 0.18f)
+                for (var y = topY - 0.15f; y > -8.7f; y -= 0.18f)
                 {
-                    Sparkle.Pearl(k.Canvas, X(Ax + 0.1f, y), 0.025f, Fabric.Lace);
+                    Sparkle.Pearl(k.Canvas, X(Ax + 0.11f, y), 0.028f, Fabric.Lace);
                 }
             }
 
-            Sole();
+            SoleLine();
         }
     }
 }
