@@ -1,3 +1,4 @@
+using BrideDressUp.Game.GameScene;
 using BrideDressUp.Game.Screens;
 using BrideDressUp.Game.UI.UygulamalarListesi;
 using BrideDressUp.Game.Util;
@@ -15,6 +16,7 @@ public static class GameBoot
     {
         GameContext.Runtime = runtime;
         runtime.Scenes.Register(SceneNames.Intro, WelcomeScreen.Build);
+        runtime.Scenes.Register(SceneNames.Game, GameScreen.Build);
         runtime.Scenes.Register(SceneNames.OtherApps, DigerUygulamalarScreen.Build);
         foreach (var (alias, screen) in SceneNames.Aliases) runtime.Scenes.RegisterAlias(alias, screen);
     }

@@ -1,0 +1,103 @@
+using System.Collections;
+using BrideDressUp.Game.Ortak;
+using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.UI;
+
+namespace BrideDressUp.Game.GameScene;
+
+/// <summary>
+/// A main-category button: opens its group of sub-category buttons, hides the others and selects the
+/// group's first sub-category. The group that was open last opens again by itself 0.25 s after start.
+/// </summary>
+public class CategoryListSelector : InternetControlLocal
+{
+    public Transform? parentTransform;
+    public Image? buttonImage;
+    public int SecilenCategoryGroupId;
+    public int ListType;
+    public List<GameObject> AcikKategoriler = new();
+    public List<GameObject> KapaliKategoriler = new();
+
+    private static bool OnGameScreen => GameInfo.ActiveGameScene == "GameScene";
+
+    public override void Start()
+    {
+        base.Start();
+        parentTransform = Transform.Parent;
+        buttonImage = GetComponent<Image>();
+        Services.Log.Log("KORVEL GameInfo.LastMainCategoryNumber : " + GameInfo.LastMainCategoryNumber);
+        if (ListType != GameInfo.LastMainCategoryNumber) return;
+        StartCoroutine(WaitForAWhile());
+        if (OnGameScreen) Services.Log.Log("KORVEL-5 CategoryListSelector.Start");
+    }
+
+    public void ButtonClick()
+    {
+        if (OnGameScreen)
+        {
+            GameInfo.PlaySoundEffect(false);
+            if (ListType != GameInfo.LastMainCategoryNumber)
+            {
+                GameInfo.SetClickButtonCounter(GameInfo.ClickMainCategoryCounter);
+                GameInfo.LastMainCategoryNumber = ListType;
+                Services.Log.Log("GECIS - 1 ");
+                if (GameInfo.CanShowInterstitial) GameInfo.ShowInterstitial_If_Clicked_Enough();
+            }
+            Services.Log.Log("KORVEL-4 CategoryListSelector.ButtonClick");
+        }
+        X();
+    }
+
+    /// <summary>Opens the group without the tap's sound and points.</summary>
+    public void X()
+    {
+        OnPointerUpColorOperation();
+        GameInfo.SecilenCategoryGroupId = SecilenCategoryGroupId;
+        foreach (var o in AcikKategoriler) o?.SetActive(true);
+        // an object in both lists ends hidden
+        foreach (var o in KapaliKategoriler) o?.SetActive(false);
+        if (AcikKategoriler.Count == 0 || AcikKategoriler[0] is not { } first) return;
+        var sub = first.GetComponent<CategorySelection>();
+        if (sub is null) return;
+        Services.Log.Log("NAME " + first.Name);
+        if (OnGameScreen) Services.Log.Log("KORVEL-2 CategoryListSelector.X");
+        sub.ButtonClick();
+    }
+
+    /// <summary>Pulses this button among its siblings; main-category buttons take no tint.</summary>
+    public void OnPointerUpColorOperation()
+    {
+        var parent = parentTransform;
+        if (parent is null) return;
+        for (int c = 0; c < parent.ChildCount; c++)
+        {
+            var child = parent.GetChild(c).GameObject;
+            var anim = child.GetComponent<Animation_SelectedButton>();
+            if (anim is null) continue;
+            if (child == GameObject)
+            {
+                anim.Enabled = true;
+                anim.StartButtonAnimation();
+            }
+            else
+            {
+                anim.StopAnimationAndResetButton();
+                anim.Enabled = false;
+            }
+        }
+    }
+
+    public IEnumerator WaitForAWhile()
+    {
+        yield return new WaitForSeconds(0.25f);
+        ButtonClick();
+    }
+
+    public IEnumerator WaitAWhile()
+    {
+        if (OnGameScreen) Services.Log.Log("KORVEL-3 CategoryListSelector.WaitAWhile");
+        yield return new WaitForSeconds(0.35f);
+        X();
+    }
+}

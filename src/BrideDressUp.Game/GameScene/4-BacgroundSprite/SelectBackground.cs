@@ -1,0 +1,8 @@
+using BrideDressUp.Platform.Core;
+
+namespace BrideDressUp.Game.GameScene;
+
+/// <summary>A marker for background buttons in layouts; it has no behaviour of its own.</summary>
+public class SelectBackground : Behaviour
+{
+}

@@ -1,0 +1,69 @@
+using BrideDressUp.Game.Ads;
+using BrideDressUp.Game.Ortak;
+using BrideDressUp.Game.UI.Kit;
+using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Audio;
+using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.UI;
+
+namespace BrideDressUp.Game.GameScene;
+
+/// <summary>
+/// The dressing room, "GameScene". Built in areas, each a part of its own: the figure on its background
+/// (world), the banner strip on top, the bottom panel with the category and item rows, the column of
+/// round buttons at the right, and the popups in front of all of it.
+/// </summary>
+public sealed class GameScreen
+{
+    public const string SceneName = SceneNames.Game;
+    public const int SceneIndex = 1;
+    public const string TapSoundPath = "Sounds/tap";
+    public const string MusicPath = "Sounds/music";
+
+    private GameScreen(Scene scene)
+    {
+        Scene = scene;
+        Kit = new UiKit(scene);
+    }
+
+    public Scene Scene { get; }
+    public UiKit Kit { get; }
+    public GameScreenFigure Figure { get; private set; } = null!;
+    public RectTransform Root { get; private set; } = null!;
+    public GameScreenTopBar TopBar { get; private set; } = null!;
+    public GameScreenRows Rows { get; private set; } = null!;
+    public GameScreenRightPanel RightPanel { get; private set; } = null!;
+    public GameScreenPopups Popups { get; private set; } = null!;
+
+    /// <summary>The screen last built in this process (tests and tools look at its parts).</summary>
+    public static GameScreen? Current { get; private set; }
+
+    /// <summary>The scene builder registered under <see cref="SceneName"/>.</summary>
+    public static void Build(Scene scene) => Current = new GameScreen(scene).BuildAll();
+
+    private GameScreen BuildAll()
+    {
+        // first: the initializer loads the catalogue, and the controls find the watcher quickly near the front
+        Scene.CreateObject("Initializer").AddComponent<Initializer>().sceneIndex = SceneIndex;
+        var internet = Scene.CreateObject("InternetManager").AddComponent<InternetManager>();
+        Scene.CreateObject("RewardController").AddComponent<RewardController>();
+        var sounds = Scene.CreateObject("SoundEffects");
+        var tap = sounds.AddComponent<AudioSource>();
+        tap.Clip = Kit.Resources.LoadSound(TapSoundPath);
+        sounds.AddComponent<SoundEffects>().soundEffects.Add(tap);
+        var music = Scene.CreateObject("Music");
+        music.AddComponent<MusicPlayer>().ClipPath = MusicPath;
+        music.SetActive(GameInfo.MusicAcikKapaliBilgisi == 1);
+
+        Figure = GameScreenFigure.Build(Scene);
+        Root = Kit.Canvas("Canvas").RectTransform!;
+        TopBar = GameScreenTopBar.Build(Kit, Root);
+        internet.GameLogo = TopBar.Strip.GameObject;
+        Rows = GameScreenRows.Build(Kit, Root, Figure);
+        Popups = GameScreenPopups.Build(Kit);
+        RightPanel = GameScreenRightPanel.Build(Kit, Root, Figure, Rows);
+        Popups.Attach(this);
+        RightPanel.Restart.PuanlaManager = Popups.RateManager?.GameObject;
+        return this;
+    }
+}

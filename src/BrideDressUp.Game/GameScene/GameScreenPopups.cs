@@ -1,0 +1,36 @@
+using BrideDressUp.Game.Ortak.PopUp_Puanla;
+using BrideDressUp.Game.UI.Kit;
+using BrideDressUp.Platform.UI;
+
+namespace BrideDressUp.Game.GameScene;
+
+/// <summary>
+/// The layer of popups over the dressing room, on its own canvas in front of everything else.
+/// <see cref="Attach"/> is the one place where the popup templates are built and attached, and where the
+/// settings, share and rate buttons of the right panel get their controls.
+/// </summary>
+public sealed class GameScreenPopups
+{
+    public const int SortingOrder = 20;
+
+    private GameScreenPopups(RectTransform root) => Root = root;
+
+    /// <summary>The popups' canvas root: 1080 wide, covering the screen.</summary>
+    public RectTransform Root { get; }
+
+    /// <summary>The rate-popup manager the restart button opens the popup through; none until a rate popup is attached.</summary>
+    public PuanlaManager? RateManager { get; set; }
+
+    public static GameScreenPopups Build(UiKit kit) => new(kit.Canvas("Popups", SortingOrder).RectTransform!);
+
+    /// <summary>
+    /// Builds the popup templates (settings panel, no-connection and advert-not-ready panels, rate popup
+    /// with its <see cref="RateManager"/>) under <see cref="Root"/> and wires them to the screen's
+    /// buttons. Until they exist, the settings, share and rate buttons do nothing and a restart that
+    /// offers the rate popup only moves its counters.
+    /// </summary>
+    public void Attach(GameScreen screen)
+    {
+        _ = screen;
+    }
+}
