@@ -36,6 +36,10 @@ public sealed class DesktopOptions
     /// <summary>Runs on even when there is no display to show the window on (for tools).</summary>
     public bool AllowOffscreen { get; private set; }
 
+    /// <summary>Write the game's icon as a PNG of this many pixels to <see cref="WriteIconFile"/>, then quit.</summary>
+    public string? WriteIconFile { get; private set; }
+    public int WriteIconSize { get; private set; } = 256;
+
     /// <summary>Options the host does not read itself; the advert stand-in gets them.</summary>
     public List<string> AdvertArgs { get; } = new();
 
@@ -47,7 +51,7 @@ public sealed class DesktopOptions
     private static readonly HashSet<string> Valued = new(StringComparer.Ordinal)
     {
         "--capture", "--after-frames", "--exit-after-frames", "--data-dir", "--window", "--seed", "--pack", "--scene",
-        "--report-alloc-frames", "--warmup-frames",
+        "--report-alloc-frames", "--warmup-frames", "--write-icon", "--icon-size",
     };
 
     public static DesktopOptions Parse(IReadOnlyList<string> given)
@@ -104,6 +108,12 @@ public sealed class DesktopOptions
                     break;
                 case "--pack":
                     o.PackDir = Value(args, ref i);
+                    break;
+                case "--write-icon":
+                    o.WriteIconFile = Value(args, ref i);
+                    break;
+                case "--icon-size":
+                    o.WriteIconSize = (int)Math.Clamp(PositiveLong(args, ref i), 16, 1024);
                     break;
                 case "--scene":
                     o.FirstScene = Value(args, ref i);
@@ -173,7 +183,7 @@ public sealed class DesktopOptions
           --offline | --online      force the network state the game sees
           --capture FILE --after-frames N
                                     write the game screen to a PNG after frame N and go on; may repeat
-          --capture-window          captures take the whole window, bars included
+          --capture-window          captures (and F12) take the whole window, bars included
           --exit-after-frames N     quit after N frames
           --pack DIR                the picture pack's folder (default: assets/pack next to the game)
           --scene NAME              open this scene first instead of the intro
@@ -182,9 +192,11 @@ public sealed class DesktopOptions
           --report-catalogue        time the item catalogue load beside reading and decoding its files, then quit
           --report-alloc-frames N   print managed bytes allocated per frame over N frames, then quit
           --warmup-frames N         frames before the allocation count starts (default 120)
+          --write-icon FILE         write the game's icon as a PNG and quit (no window)
+          --icon-size N             the icon's size in pixels for --write-icon (default 256)
           -h, --help                this text
 
-        Keys: Escape is the back key; F12 writes a screenshot into the data folder.
+        Keys: Escape is the back key; F11 toggles full screen; F12 writes a screenshot into the data folder.
 
         Advert stand-in:
         """ + Platform.Ads.SimulatedAdsOptions.HelpText;

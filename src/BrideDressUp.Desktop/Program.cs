@@ -19,6 +19,20 @@ if (options.ShowHelp)
     Console.WriteLine(DesktopOptions.HelpText);
     return 0;
 }
+if (options.WriteIconFile is { } iconFile)
+{
+    try
+    {
+        BrideDressUp.Desktop.Rendering.PngFile.Write(iconFile, AppIcon.Draw(options.WriteIconSize),
+            options.WriteIconSize, options.WriteIconSize, keepAlpha: true);
+        return 0;
+    }
+    catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine("BrideDressUp.Desktop: the icon could not be written to " + iconFile + ": " + ex.Message);
+        return 1;
+    }
+}
 // a display without working OpenGL ends the process from inside Xlib; this makes it say why
 XErrorGuard.Install();
 try

@@ -24,6 +24,8 @@ public sealed class Png
         return new Png(img.Width, img.Height, img.Data);
     }
 
+    public static Png FromRgba(int width, int height, byte[] rgba) => new(width, height, rgba);
+
     public (byte R, byte G, byte B) At(int x, int y)
     {
         int i = (y * Width + x) * 4;

@@ -22,7 +22,7 @@ public sealed partial class DressUpWindow
         {
             _screenshotRequested = false;
             var name = "screenshot-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png";
-            WriteCapture(Path.Combine(_dataDir, name), whole: false);
+            WriteCapture(Path.Combine(_dataDir, name), whole: _options.CaptureWindow);
         }
     }
 

@@ -46,6 +46,7 @@ public sealed partial class DressUpWindow : Microsoft.Xna.Framework.Game
         Activated += (_, _) => OnFocus(true);
         Deactivated += (_, _) => OnFocus(false);
         HookKeys();
+        HookFrameKeys();
         Fit = ScreenFit.For(options.WindowWidth, options.WindowHeight);
     }
 
@@ -70,6 +71,7 @@ public sealed partial class DressUpWindow : Microsoft.Xna.Framework.Game
         _blit = new SpriteBatch(GraphicsDevice);
         OnWindowResized();
         BootGame();
+        DressTheFrame();
     }
 
     private void OnWindowResized()
@@ -103,6 +105,7 @@ public sealed partial class DressUpWindow : Microsoft.Xna.Framework.Game
             Exit();
             return;
         }
+        ApplyFullScreenToggle();
         ReadInput();
         StepGame((float)gameTime.ElapsedGameTime.TotalSeconds);
         base.Update(gameTime);

@@ -1,0 +1,216 @@
+using BrideDressUp.Desktop.Hosting;
+
+namespace BrideDressUp.Desktop.Tests;
+
+/// <summary>One game through windows of every shape: whole, sharp, still answering, still the same game.</summary>
+public sealed class WindowSizeTests : IDisposable
+{
+    private static readonly (byte, byte, byte) Bar = (DressUpWindow.BarColor.R, DressUpWindow.BarColor.G, DressUpWindow.BarColor.B);
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("bdu-sizes-");
+
+    public void Dispose()
+    {
+        try { _data.Delete(recursive: true); } catch (IOException) { }
+    }
+
+    [DisplayFact]
+    public void Every_window_shape_shows_the_whole_screen_sharp_and_resizing_keeps_state_and_input()
+    {
+        using var game = new GameProcess(Path.Combine(_data.FullName, "run"), "--offline", "--seed", "3", "--capture-window",
+            "--exit-after-frames", "20000");
+        var window = XDo.FindWindow(game, TimeSpan.FromSeconds(30));
+        var shots = new Screenshots(game);
+        Thread.Sleep(1000);
+        var veilOn = shots.Take(window);
+
+        // take the veil off at 540 × 960: from now on every size must show her without it
+        ClickWelcomeButton(window, ScreenFit.For(540, 960));
+        Thread.Sleep(600);
+        var veilOff = shots.Take(window);
+        double change = Difference(Thumb(veilOn, ScreenFit.For(540, 960)), Thumb(veilOff, ScreenFit.For(540, 960)));
+        Assert.True(change > 1.5, $"the click changed nothing ({change:0.0} levels)");
+        var reference = Thumb(veilOff, ScreenFit.For(540, 960));
+
+        Png? smallest = null, largest = null;
+        foreach (var (w, h) in new[] { (360, 640), (1280, 720), (1000, 1000), (3840, 2160) })
+        {
+            XDo.Run("windowsize", "--sync", window, w.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                h.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Thread.Sleep(700);
+            var shot = shots.Take(window);
+            var fit = ScreenFit.For(w, h);
+            Assert.Equal((w, h), (shot.Width, shot.Height));
+            AssertBarsArePlain(shot, fit);
+            double fromReference = Difference(Thumb(shot, fit), reference);
+            double fromVeilOn = Difference(Thumb(shot, fit), Thumb(veilOn, ScreenFit.For(540, 960)));
+            Assert.True(fromReference < 1.2 && fromReference < fromVeilOn / 2,
+                $"at {w}x{h} the screen is not the veil-less screen of before ({fromReference:0.00} levels off it, {fromVeilOn:0.00} off the veiled one)");
+            if (w == 360) smallest = shot;
+            if (w == 3840) largest = shot;
+
+            if (w == 1280)
+            {
+                // the landscape window still takes clicks where the button now is: the veil goes back on
+                ClickWelcomeButton(window, fit);
+                Thread.Sleep(600);
+                var again = shots.Take(window);
+                Assert.True(Difference(Thumb(again, fit), Thumb(veilOn, ScreenFit.For(540, 960))) < Difference(Thumb(again, fit), reference),
+                    "a click after resizing did not reach the game");
+                ClickWelcomeButton(window, fit);
+                Thread.Sleep(600);
+            }
+        }
+
+        // drawn at the window's resolution: far more fine detail than the smallest picture scaled up to the same size
+        var bigFit = ScreenFit.For(3840, 2160);
+        double native = EdgeEnergy(largest!, bigFit.X, bigFit.Y, bigFit.Width, bigFit.Height);
+        double upscaled = EdgeEnergy(Upscale(smallest!, ScreenFit.For(360, 640), bigFit.Width, bigFit.Height), 0, 0, bigFit.Width, bigFit.Height);
+        Assert.True(native > 2 * upscaled, $"the 4K picture is no sharper than a scaled-up small one ({native:0.0} against {upscaled:0.0})");
+
+        // F11 fills the screen (here Xvfb's 1280 × 1024) and gives the window back as it was
+        XDo.Run("windowsize", "--sync", window, "540", "960");
+        Thread.Sleep(500);
+        XDo.Key(window, "F11");
+        Thread.Sleep(800);
+        var full = shots.Take(window);
+        Assert.Equal((1280, 1024), (full.Width, full.Height));
+        AssertBarsArePlain(full, ScreenFit.For(1280, 1024));
+        XDo.Key(window, "F11");
+        Thread.Sleep(800);
+        var back = shots.Take(window);
+        Assert.Equal((540, 960), (back.Width, back.Height));
+        Assert.True(Difference(Thumb(back, ScreenFit.For(540, 960)), reference) < 1.2, "full screen lost the screen's state");
+        Assert.Contains("Full screen 1280x1024", game.Output, StringComparison.Ordinal);
+    }
+
+    private static void ClickWelcomeButton(string window, ScreenFit fit)
+    {
+        float k = fit.Width / ScreenFit.CanvasWidth;
+        var centre = Game.Screens.WelcomeScreen.ButtonCentre;
+        XDo.ClickAt(window, fit.X + (int)(centre.X * k), fit.Y + fit.Height - (int)(centre.Y * k));
+    }
+
+    private static void AssertBarsArePlain(Png shot, ScreenFit fit)
+    {
+        // one pixel of give at the screen's edge, where its last column may blend
+        if (fit.X > 1)
+        {
+            Assert.Equal(0, shot.ShareUnlike(0, 0, fit.X - 1, shot.Height, Bar, tolerance: 1));
+            Assert.Equal(0, shot.ShareUnlike(fit.X + fit.Width + 1, 0, shot.Width - fit.X - fit.Width - 1, shot.Height, Bar, tolerance: 1));
+        }
+        if (fit.Y > 1)
+        {
+            Assert.Equal(0, shot.ShareUnlike(0, 0, shot.Width, fit.Y - 1, Bar, tolerance: 1));
+            Assert.Equal(0, shot.ShareUnlike(0, fit.Y + fit.Height + 1, shot.Width, shot.Height - fit.Y - fit.Height - 1, Bar, tolerance: 1));
+        }
+        Assert.True(shot.ShareUnlike(fit.X, fit.Y, fit.Width, fit.Height, Bar) > 0.9, "the game screen looks like a bar");
+    }
+
+    private const int ThumbW = 45, ThumbH = 80;
+
+    /// <summary>The game screen averaged down to 45 × 80 grey levels, whatever size it was drawn at.</summary>
+    private static double[] Thumb(Png shot, ScreenFit fit)
+    {
+        var sum = new double[ThumbW * ThumbH];
+        var count = new int[ThumbW * ThumbH];
+        for (int y = 0; y < fit.Height; y++)
+        {
+            int ty = y * ThumbH / fit.Height;
+            for (int x = 0; x < fit.Width; x++)
+            {
+                int t = ty * ThumbW + x * ThumbW / fit.Width;
+                sum[t] += Luma(shot.At(fit.X + x, fit.Y + y));
+                count[t]++;
+            }
+        }
+        for (int i = 0; i < sum.Length; i++) sum[i] /= Math.Max(1, count[i]);
+        return sum;
+    }
+
+    /// <summary>Mean difference in grey levels over the figure's part of the screen (the decoration turns elsewhere).</summary>
+    private static double Difference(double[] a, double[] b)
+    {
+        double total = 0;
+        int n = 0;
+        for (int y = ThumbH * 3 / 10; y < ThumbH * 17 / 20; y++)
+            for (int x = ThumbW / 3; x < ThumbW * 2 / 3; x++, n++)
+                total += Math.Abs(a[y * ThumbW + x] - b[y * ThumbW + x]);
+        return total / n;
+    }
+
+    /// <summary>Mean squared step between neighbouring pixels: high for crisp edges, low for smeared ones.</summary>
+    private static double EdgeEnergy(Png shot, int x0, int y0, int w, int h)
+    {
+        double total = 0;
+        for (int y = y0; y < y0 + h - 1; y++)
+        {
+            for (int x = x0; x < x0 + w - 1; x++)
+            {
+                double l = Luma(shot.At(x, y));
+                double dx = Luma(shot.At(x + 1, y)) - l, dy = Luma(shot.At(x, y + 1)) - l;
+                total += dx * dx + dy * dy;
+            }
+        }
+        return total / ((double)(w - 1) * (h - 1));
+    }
+
+    /// <summary>The game screen of a small shot scaled up bilinearly, as a window that only stretched it would show.</summary>
+    private static Png Upscale(Png shot, ScreenFit fit, int width, int height)
+    {
+        var rgba = new byte[width * height * 4];
+        for (int y = 0; y < height; y++)
+        {
+            float sy = Math.Clamp((y + 0.5f) * fit.Height / height - 0.5f, 0, fit.Height - 1.001f);
+            int iy = (int)sy;
+            float fy = sy - iy;
+            for (int x = 0; x < width; x++)
+            {
+                float sx = Math.Clamp((x + 0.5f) * fit.Width / width - 0.5f, 0, fit.Width - 1.001f);
+                int ix = (int)sx;
+                float fx = sx - ix;
+                var a = shot.At(fit.X + ix, fit.Y + iy);
+                var b = shot.At(fit.X + ix + 1, fit.Y + iy);
+                var c = shot.At(fit.X + ix, fit.Y + iy + 1);
+                var d = shot.At(fit.X + ix + 1, fit.Y + iy + 1);
+                int i = (y * width + x) * 4;
+                rgba[i] = Mix(a.R, b.R, c.R, d.R, fx, fy);
+                rgba[i + 1] = Mix(a.G, b.G, c.G, d.G, fx, fy);
+                rgba[i + 2] = Mix(a.B, b.B, c.B, d.B, fx, fy);
+                rgba[i + 3] = 255;
+            }
+        }
+        return Png.FromRgba(width, height, rgba);
+    }
+
+    private static byte Mix(byte a, byte b, byte c, byte d, float fx, float fy) =>
+        (byte)Math.Round((a * (1 - fx) + b * fx) * (1 - fy) + (c * (1 - fx) + d * fx) * fy);
+
+    private static double Luma((byte R, byte G, byte B) c) => 0.299 * c.R + 0.587 * c.G + 0.114 * c.B;
+
+    /// <summary>F12 pictures, read in the order taken.</summary>
+    private sealed class Screenshots(GameProcess game)
+    {
+        private readonly HashSet<string> _seen = new(StringComparer.Ordinal);
+
+        public Png Take(string window)
+        {
+            XDo.Key(window, "F12");
+            var until = DateTime.UtcNow.AddSeconds(20);
+            while (DateTime.UtcNow < until)
+            {
+                var fresh = Directory.Exists(game.DataDir)
+                    ? Directory.GetFiles(game.DataDir, "screenshot-*.png").Where(f => !_seen.Contains(f)).ToList()
+                    : [];
+                if (fresh.Count > 0)
+                {
+                    _seen.Add(fresh[0]);
+                    return Png.Read(fresh[0]);
+                }
+                Assert.False(game.HasExited, "the game quit:\n" + game.Output + game.Errors);
+                Thread.Sleep(100);
+            }
+            Assert.Fail("no screenshot came:\n" + game.Output + game.Errors);
+            return null!;
+        }
+    }
+}
