@@ -23,19 +23,17 @@ public sealed class HeadlessAllocationMeasurement : IMeasurement
             var host = new HeadlessAppHost(540, 960);
             var studio = StudioSettingsLoader.Defaults;
             var pack = AssetLocator.Find(AppContext.BaseDirectory, Path.Combine("assets", "pack")) ?? Path.Combine(AppContext.BaseDirectory, "no-pack");
-            var services = new RuntimeServices
-            {
-                Log = log,
-                Settings = new FileSettingsStore(data.FullName, log),
-                App = new DesktopAppServices(host, new UrlPolicy(studio.StoreWebHost), new SystemUrlOpener(), log),
-                Network = new ForcedReachability(NetworkReachability.NotReachable),
-                Random = new SystemRandom(1),
-                Clock = new SystemClock(),
-                Ads = new SimulatedMobileAds(new SimulatedAdsOptions(), () => host.ScreenWidth / DesktopBoot.ScreenWidthDp, new SystemRandom(2), log),
-                Audio = new NullAudioBackend(log),
-                Resources = new PackResourceLoader(pack, new NullTextureBackend(), log),
-                Studio = studio,
-            };
+            var services = Platform.Headless.HeadlessHost.CreateServices(log,
+                new FileSettingsStore(data.FullName, log),
+                new DesktopAppServices(host, new UrlPolicy(studio.StoreWebHost), new SystemUrlOpener(), log),
+                new ForcedReachability(NetworkReachability.NotReachable),
+                new SystemRandom(1),
+                new SystemClock(),
+                new SimulatedMobileAds(new SimulatedAdsOptions(), () => host.ScreenWidth / DesktopBoot.ScreenWidthDp, new SystemRandom(2), log),
+                new NullAudioBackend(log),
+                new PackResourceLoader(pack, new NullTextureBackend(), log),
+                studio,
+                dataFolder: data.FullName);
             var runtime = new Runtime(services);
             Game.GameBoot.Start(runtime);
             const float dt = 1f / 60f;

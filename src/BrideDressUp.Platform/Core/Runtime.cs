@@ -21,6 +21,7 @@ public sealed class Runtime
         Tweens = new Tweening.TweenManager(this);
         MainThread = new MainThreadQueue();
         Pointer = new UI.EventSystem(this);
+        foreach (var service in services.AttachedToRuntime()) service.Attach(this);
     }
 
     public RuntimeServices Services { get; }

@@ -7,6 +7,7 @@ using BrideDressUp.Platform.Input;
 using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Services;
+using BrideDressUp.Platform.Sharing;
 
 namespace BrideDressUp.Platform.Headless;
 
@@ -28,17 +29,26 @@ public sealed class HeadlessHost
         Runtime = new Runtime(Services);
     }
 
+    /// <summary>Where a headless run keeps its screenshot unless told otherwise: a folder of this process under the temp folder.</summary>
+    public static string DefaultDataFolder { get; } = Path.Combine(Path.GetTempPath(), "bdu-headless-" + Environment.ProcessId);
+
     /// <summary>
     /// Services with fakes in every slot not given: a recording log, an in-memory store, 1080 × 1920 app
-    /// services, a reachable network, a seeded random, a fixed clock, scripted adverts, silent audio and a
-    /// loader of placeholders.
+    /// services, a reachable network, a seeded random, a fixed clock, scripted adverts, silent audio, a
+    /// loader of placeholders, a capture that writes a one-colour PNG, an in-memory clipboard, a recording
+    /// shell, and the real share sheet over those.
     /// </summary>
     public static RuntimeServices CreateServices(ILog? log = null, ISettingsStore? settings = null, IAppServices? app = null,
         IReachability? network = null, IRandom? random = null, IClock? clock = null, IMobileAds? ads = null,
-        IAudioBackend? audio = null, IResourceLoader? resources = null, StudioSettings? studio = null)
+        IAudioBackend? audio = null, IResourceLoader? resources = null, StudioSettings? studio = null,
+        IScreenCapture? capture = null, IClipboard? clipboard = null, ISystemShell? shell = null, IShareFacility? share = null,
+        string? dataFolder = null)
     {
         log ??= new RecordingLog();
         studio ??= new StudioSettings();
+        capture ??= new FakeScreenCapture();
+        clipboard ??= new FakeClipboard();
+        shell ??= new FakeSystemShell();
         return new RuntimeServices
         {
             Log = log,
@@ -51,6 +61,10 @@ public sealed class HeadlessHost
             Audio = audio ?? new NullAudioBackend(log, () => TimeSpan.Zero),
             Resources = resources ?? new NullResourceLoader(log),
             Studio = studio,
+            Capture = capture,
+            Clipboard = clipboard,
+            Shell = shell,
+            Share = share ?? new ShareSheet(capture, clipboard, shell, log, dataFolder ?? DefaultDataFolder),
         };
     }
 
@@ -65,6 +79,10 @@ public sealed class HeadlessHost
     public ForcedReachability? Network => Services.Network as ForcedReachability;
     public FixedClock? Clock => Services.Clock as FixedClock;
     public ScriptedMobileAds? Ads => Services.Ads as ScriptedMobileAds;
+    public FakeScreenCapture? Capture => Services.Capture as FakeScreenCapture;
+    public FakeClipboard? Clipboard => Services.Clipboard as FakeClipboard;
+    public FakeSystemShell? Shell => Services.Shell as FakeSystemShell;
+    public ShareSheet? ShareSheet => Services.Share as ShareSheet;
 
     /// <summary>Opens the first scene (creation steps run now; start steps in the first frame).</summary>
     public void Boot(string firstScene) => Runtime.Boot(firstScene);

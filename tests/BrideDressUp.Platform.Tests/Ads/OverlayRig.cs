@@ -22,15 +22,12 @@ internal sealed class OverlayRig
         Host = new HeadlessAppHost(width, height);
         Ads = new SimulatedMobileAds(options ?? new SimulatedAdsOptions { LatencySeconds = 0 },
             () => deviceScale ?? Host.ScreenWidth / 360f, new FixedRandom(0.5f), Log);
-        Runtime = new Runtime(new RuntimeServices
-        {
-            Log = Log, Settings = null!, Network = null!, Random = null!, Clock = null!, Audio = null!,
-            App = new DesktopAppServices(Host, new UrlPolicy(""), new NoOpener(), Log),
-            Ads = Ads,
+        Runtime = new Runtime(HeadlessHost.CreateServices(Log,
+            app: new DesktopAppServices(Host, new UrlPolicy(""), new NoOpener(), Log),
+            ads: Ads,
             // no pack: every picture is the placeholder, as before the art exists
-            Resources = new PackResourceLoader(Path.Combine(Path.GetTempPath(), "no-pack-" + Guid.NewGuid()), new NullTextureBackend(), Log),
-            Studio = StudioSettingsLoader.Defaults,
-        }) { RethrowStepExceptions = true };
+            resources: new PackResourceLoader(Path.Combine(Path.GetTempPath(), "no-pack-" + Guid.NewGuid()), new NullTextureBackend(), Log),
+            studio: StudioSettingsLoader.Defaults)) { RethrowStepExceptions = true };
         Runtime.Scenes.Register("Game", scene =>
         {
             var canvas = Canvas.Create(scene, "Game canvas");

@@ -19,11 +19,8 @@ public sealed class AudioPlayerTests
     public AudioPlayerTests()
     {
         _audio = new NullAudioBackend(_log, () => _now);
-        _runtime = new Runtime(new RuntimeServices
-        {
-            Log = _log, Settings = null!, App = null!, Network = null!, Random = null!, Clock = null!, Ads = null!,
-            Audio = _audio, Resources = new MusicOnlyResources(_music), Studio = StudioSettingsLoader.Defaults,
-        }) { RethrowStepExceptions = true };
+        _runtime = new Runtime(HeadlessHost.CreateServices(_log, audio: _audio, resources: new MusicOnlyResources(_music),
+            studio: StudioSettingsLoader.Defaults)) { RethrowStepExceptions = true };
     }
 
     private sealed class MusicOnlyResources(AudioClip music) : IResourceLoader
