@@ -1,8 +1,10 @@
 using BrideDressUp.Desktop.Audio;
 using BrideDressUp.Desktop.Rendering;
+using BrideDressUp.Desktop.Sharing;
 using BrideDressUp.Platform.Ads;
 using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Services;
+using BrideDressUp.Platform.Sharing;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace BrideDressUp.Desktop.Hosting;
@@ -35,6 +37,9 @@ public sealed class DesktopBoot : IDisposable
     public string PackDir { get; }
     public PackResourceLoader Resources { get; }
 
+    /// <summary>Screen captures asked for by the game; the window hands it each drawn frame.</summary>
+    public required WindowScreenCapture Capture { get; init; }
+
     public static DesktopBoot Create(DesktopOptions options, IReadOnlyList<string> args, IAppHost host, GraphicsDevice device)
     {
         var dataDir = DataFolder.Resolve(args, out var dataWarning);
@@ -60,6 +65,10 @@ public sealed class DesktopBoot : IDisposable
         var textures = new MonoGameTextureBackend(device, logger);
         var packDir = LocatePack(options, logger);
         var resources = new PackResourceLoader(packDir, textures, logger);
+        var programs = SystemProgramResolver.FromProcess();
+        var capture = new WindowScreenCapture(textures, logger);
+        var clipboard = new SystemClipboard(programs, logger);
+        var shell = new SystemShell(programs, logger);
         var services = new RuntimeServices
         {
             Log = logger,
@@ -72,8 +81,12 @@ public sealed class DesktopBoot : IDisposable
             Audio = audio,
             Resources = resources,
             Studio = studio,
+            Capture = capture,
+            Clipboard = clipboard,
+            Shell = shell,
+            Share = new ShareSheet(capture, clipboard, shell, logger, dataDir),
         };
-        return new DesktopBoot(services, logger, audio, textures, ads, resources, dataDir, packDir);
+        return new DesktopBoot(services, logger, audio, textures, ads, resources, dataDir, packDir) { Capture = capture };
     }
 
     /// <summary>The pack next to the executable, else the nearest assets/pack above it; a missing pack is said once.</summary>
