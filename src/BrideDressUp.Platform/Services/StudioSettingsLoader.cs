@@ -68,7 +68,7 @@ public static class StudioSettingsLoader
             return fallback;
         }
 
-        var host = Uri.CheckHostName(s.StoreWebHost) == UriHostNameType.Dns ? s.StoreWebHost : Bad("storeWebHost", d.StoreWebHost);
+        var host = UrlPolicy.IsPlainHostName(s.StoreWebHost) ? s.StoreWebHost : Bad("storeWebHost", d.StoreWebHost);
         var dev = string.IsNullOrWhiteSpace(s.DeveloperName) ? Bad("developerName", d.DeveloperName) : s.DeveloperName;
         var apps = s.AppPackages is { Count: AppCount } list && list.All(IsPackageId) ? s.AppPackages
             : Log(log, $"Studio settings {path}: appPackages must be {AppCount} package identifiers; using the built-in list.", d.AppPackages);

@@ -36,7 +36,7 @@ public sealed class UrlPolicy
             var query = url[MarketDetails.Length..];
             if (query.Length == 0) return Refuse("the store link has no query", out reason);
             if (!IsQueryText(query)) return Refuse("the store link's query holds characters a link may not", out reason);
-            if (Uri.CheckHostName(StoreWebHost) != UriHostNameType.Dns) return Refuse("the store web host setting is not a host name", out reason);
+            if (!IsPlainHostName(StoreWebHost)) return Refuse("the store web host setting is not a plain ASCII host name", out reason);
             url = $"https://{StoreWebHost}/store/apps/details?{query}";
         }
         else if (url.StartsWith("market:", StringComparison.OrdinalIgnoreCase))
@@ -56,6 +56,22 @@ public sealed class UrlPolicy
         target = url;
         reason = "";
         return true;
+    }
+
+    /// <summary>
+    /// A host name of ASCII letters, digits and hyphens in dot-separated labels: a letter from another
+    /// script that looks like a Latin one is refused rather than taken to some other host.
+    /// </summary>
+    public static bool IsPlainHostName(string? host)
+    {
+        if (string.IsNullOrEmpty(host) || host.Length > 253) return false;
+        foreach (var label in host.Split('.'))
+        {
+            if (label.Length is 0 or > 63 || label[0] == '-' || label[^1] == '-') return false;
+            foreach (char c in label)
+                if (!char.IsAsciiLetterOrDigit(c) && c != '-') return false;
+        }
+        return Uri.CheckHostName(host) == UriHostNameType.Dns;
     }
 
     private static bool Refuse(string why, out string reason)

@@ -52,12 +52,21 @@ public sealed class LinkOpeningTests
         else Assert.Equal([opened], opener.Opened);
     }
 
-    [Fact]
-    public void Store_links_are_refused_when_the_host_setting_is_not_a_host_name()
+    [Theory]
+    [InlineData("evil.test/x?")]
+    [InlineData("\u0430pps.lumiere-store.test")]   // a Cyrillic a
+    [InlineData("apps.lumiere-st\u043Ere.test")]   // a Cyrillic o
+    [InlineData("xn--pps-8cd.test\u200B")]
+    [InlineData("-apps.test")]
+    [InlineData("apps..test")]
+    [InlineData("")]
+    public void Store_links_are_refused_when_the_host_setting_is_not_a_plain_ASCII_host_name(string host)
     {
-        var (services, opener, _) = Make("evil.test/x?");
+        host = System.Text.RegularExpressions.Regex.Unescape(host);
+        var (services, opener, _) = Make(host);
         Assert.False(services.OpenURL("market://details?id=com.petallane.bridedressup"));
         Assert.Empty(opener.Opened);
+        Assert.False(UrlPolicy.IsPlainHostName(host));
     }
 
     [Fact]

@@ -64,4 +64,14 @@ public sealed class StudioSettingsLoaderTests : IDisposable
         Assert.Equal(d.TestDeviceIds, s.TestDeviceIds); // lower-case hex is not accepted
         Assert.Equal(4, _log.Errors.Count);
     }
+
+    [Fact]
+    public void A_store_host_with_a_look_alike_letter_from_another_script_falls_back()
+    {
+        var path = _dir.File("studio-settings.json");
+        File.WriteAllText(path, """{"storeWebHost":"apps.lumi\u0435re-store.test"}""");
+        var s = StudioSettingsLoader.Load(path, _log);
+        Assert.Equal(StudioSettingsLoader.Defaults.StoreWebHost, s.StoreWebHost);
+        Assert.Contains(_log.Errors, e => e.Contains("storeWebHost", StringComparison.Ordinal));
+    }
 }
