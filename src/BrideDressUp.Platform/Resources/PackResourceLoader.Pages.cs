@@ -113,7 +113,7 @@ public sealed partial class PackResourceLoader
         catch (Exception ex) when (ex is not OutOfMemoryException)
         {
             // the decoder reports a damaged picture with plain exceptions
-            error = $"{file} cannot be decoded ({ex.Message})";
+            error = $"{file} cannot be decoded ({(string.IsNullOrWhiteSpace(ex.Message) ? ex.GetType().Name : ex.Message)})";
             return null;
         }
     }
@@ -121,7 +121,7 @@ public sealed partial class PackResourceLoader
     private void Upload(PageSlot slot, DecodedPage page)
     {
         if (page.Width != slot.Info.Width || page.Height != slot.Info.Height)
-            _log.LogError($"Resource pack page {slot.Index} is {page.Width} × {page.Height}, the manifest says {slot.Info.Width} × {slot.Info.Height}.");
+            _log.LogError($"Resource pack page {slot.Index} ({PackFile(slot.Info.File)}) is {page.Width} × {page.Height}, the manifest says {slot.Info.Width} × {slot.Info.Height}.");
         var texture = new Texture(slot.Info.File, page.Width, page.Height);
         try
         {

@@ -122,10 +122,11 @@ public sealed partial class PackResourceLoader : IResourceLoader
         var path = Path.Combine(_folder, ManifestFileName);
         try
         {
-            return PackManifest.Parse(File.ReadAllText(path), _log);
+            return PackManifest.Parse(File.ReadAllText(path), path, _log);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception ex) when (ex is not OutOfMemoryException)
         {
+            // any manifest problem the reader did not place leaves every picture a placeholder, never a crash
             _log.LogError($"Resource pack manifest {path} cannot be read ({ex.Message}); every picture shows a placeholder.");
             return new PackManifest();
         }
