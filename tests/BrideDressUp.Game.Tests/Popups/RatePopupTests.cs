@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideDressUp.Game.Ortak.PopUp_Puanla;
+using BrideDressUp.Game.UI.Kit;
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Headless;
@@ -25,38 +26,15 @@ public class RatePopupTests
         rig ??= new PopupRig();
         PuanlaManager? manager = null;
         GameObject? template = null;
-        rig.Open((_, root) =>
+        rig.Open((scene, root) =>
         {
-            var templates = RectTransform.Create("Templates", root);
+            var kit = new UiKit(scene);
+            var templates = UiKit.Rect(root, "Templates");
             templates.GameObject.SetActive(false);
-            template = BuildTemplate(templates);
-            var holder = RectTransform.Create("PuanlaManager", root);
-            holder.SetAnchors(Vector2.Zero, Vector2.One);
-            holder.SizeDelta = Vector2.Zero;
-            manager = holder.GameObject.AddComponent<PuanlaManager>();
-            manager.puanlaPopUp = template.GetComponent<PuanlaPopUp>();
+            manager = PuanlaPopUpTemplate.AddTo(kit, root, templates);
+            template = manager.puanlaPopUp!.GameObject;
         });
         return new Screen(rig, manager!, template!);
-    }
-
-    private static GameObject BuildTemplate(RectTransform parent)
-    {
-        var root = RectTransform.Create("RatePopup", parent);
-        root.SetAnchors(Vector2.Zero, Vector2.One);
-        root.SizeDelta = Vector2.Zero;
-        var popup = root.GameObject.AddComponent<PuanlaPopUp>();
-        var window = RectTransform.Create("Window", root);
-        window.SetAnchors(Vector2.Zero, Vector2.One);
-        window.SizeDelta = Vector2.Zero;
-        window.GameObject.SetActive(false);
-        var dim = PopupRig.Rect(window, "Dim", new Vector2(540, 960), new Vector2(1080, 1920));
-        var card = PopupRig.Rect(window, "Card", new Vector2(540, 960), new Vector2(800, 700));
-        var button = PopupRig.Rect(card, "RateButton", new Vector2(400, 120), new Vector2(400, 130));
-        popup.kendisi = window.GameObject;
-        popup.panelArkaPlan = dim.GameObject;
-        popup.puanlaButon = button.GameObject;
-        for (int i = 0; i < 5; i++) popup.yildizlar.Add(PopupRig.Rect(card, "Star" + i, new Vector2(160 + 120 * i, 400), new Vector2(100, 100)).GameObject);
-        return root.GameObject;
     }
 
     // the card covers the middle: a corner of the dimmed background
@@ -101,6 +79,19 @@ public class RatePopupTests
         s.Manager.PanelKapat();
         Assert.False(s.Window.ActiveSelf);
         Assert.Equal(1, s.Rig.TapSounds);
+
+        // the copy's own close control goes through the manager: the sound, then the copy closes
+        s.Manager.PanelAc();
+        Assert.True(s.Rig.Click(CopyChild(s, "Close")));
+        Assert.False(s.Window.ActiveSelf);
+        Assert.Equal(2, s.Rig.TapSounds);
+    }
+
+    private static GameObject CopyChild(Screen s, string name)
+    {
+        foreach (var o in Platform.Core.Scene.Walk(s.Popup.GameObject))
+            if (o.Name == name) return o;
+        throw new InvalidOperationException(name);
     }
 
     [Fact]

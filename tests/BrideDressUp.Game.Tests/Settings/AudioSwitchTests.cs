@@ -2,6 +2,7 @@ using System.Numerics;
 using BrideDressUp.Game.Ortak;
 using BrideDressUp.Game.Settings;
 using BrideDressUp.Game.Tests.Popups;
+using BrideDressUp.Game.UI.Kit;
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Audio;
 using BrideDressUp.Platform.Core;
@@ -12,44 +13,25 @@ namespace BrideDressUp.Game.Tests.Settings;
 
 public class AudioSwitchTests
 {
-    /// <summary>A settings button, its panel with the two switches (each a pair of pictures) and a close control, and the music.</summary>
+    /// <summary>The settings panel as the screens lay it out, a settings button that opens it, and the music.</summary>
     private sealed class Layout
     {
         public SettingsController Button = null!;
-        public GameObject Panel = null!, MusicOn = null!, MusicOff = null!, SoundOn = null!, SoundOff = null!, Close = null!;
+        public GameObject Panel = null!, MusicOn = null!, MusicOff = null!, SoundOn = null!, SoundOff = null!, Close = null!, Dim = null!;
         public GameObject Music = null!;
 
         public static Layout Build(RectTransform root, int type = 0)
         {
-            var l = new Layout();
-            l.Music = root.GameObject.Scene.CreateObject("Music");
-            l.Music.AddComponent<MusicPlayer>();
-            l.Music.SetActive(false);
-
-            l.Panel = PopupRig.Rect(root, "SettingsPanel", new Vector2(540, 960), new Vector2(800, 900), active: false).GameObject;
-            var panel = (RectTransform)l.Panel.Transform;
-            l.MusicOn = PopupRig.Rect(panel, "MusicOn", new Vector2(250, 600), new Vector2(160, 160)).GameObject;
-            l.MusicOff = PopupRig.Rect(panel, "MusicOff", new Vector2(250, 600), new Vector2(160, 160)).GameObject;
-            l.SoundOn = PopupRig.Rect(panel, "SoundOn", new Vector2(550, 600), new Vector2(160, 160)).GameObject;
-            l.SoundOff = PopupRig.Rect(panel, "SoundOff", new Vector2(550, 600), new Vector2(160, 160)).GameObject;
-            l.Close = PopupRig.Rect(panel, "Close", new Vector2(720, 820), new Vector2(100, 100)).GameObject;
-
-            var musicOn = l.MusicOn.AddComponent<MuzikAcKapa>();
-            (musicOn.kendisi, musicOn.digeri, musicOn.musicManager) = (l.MusicOn, l.MusicOff, l.Music);
-            var musicOff = l.MusicOff.AddComponent<MuzikAcKapa>();
-            (musicOff.kendisi, musicOff.digeri, musicOff.musicManager) = (l.MusicOff, l.MusicOn, l.Music);
-            var soundOn = l.SoundOn.AddComponent<SesAcKapa>();
-            (soundOn.kendisi, soundOn.digeri) = (l.SoundOn, l.SoundOff);
-            var soundOff = l.SoundOff.AddComponent<SesAcKapa>();
-            (soundOff.kendisi, soundOff.digeri) = (l.SoundOff, l.SoundOn);
-            l.Close.AddComponent<SettingsPanelKapat>().SettingsPanel = l.Panel;
-
-            var button = PopupRig.Rect(root, "SettingsButton", new Vector2(980, 1700), new Vector2(140, 140)).GameObject;
-            l.Button = button.AddComponent<SettingsController>();
-            l.Button.Panel = l.Panel;
-            (l.Button.muzikAcik, l.Button.muzikKapali, l.Button.sesAcik, l.Button.sesKapali) = (musicOn, musicOff, soundOn, soundOff);
-            l.Button.musicManager = l.Music;
+            var kit = new UiKit(root.GameObject.Scene);
+            var l = new Layout { Music = ScreenAudio.CreateMusic(root.GameObject.Scene) };
+            var button = kit.RoundIconButton(root, "SettingsButton", KitArt.IconSettings, 140f);
+            UiKit.Place(button.Rect, new Vector2(1f, 0.5f), new Vector2(-20f, 0f));
+            var parts = SettingsPanelTemplate.Build(kit, root, l.Music);
+            l.Button = SettingsPanelTemplate.Attach(button.GameObject, parts, l.Music);
             l.Button.type = type;
+            (l.Panel, l.Close, l.Dim) = (parts.Panel, parts.Close, parts.Dim);
+            (l.MusicOn, l.MusicOff, l.SoundOn, l.SoundOff) =
+                (parts.MusicOn.GameObject, parts.MusicOff.GameObject, parts.SoundOn.GameObject, parts.SoundOff.GameObject);
             return l;
         }
 
@@ -94,6 +76,9 @@ public class AudioSwitchTests
         Assert.True(rig.Click(l2.MusicOff));
         Assert.True(rig.Click(l2.SoundOff));
         Assert.Equal((true, false, true, false), l2.Pictures);
+        // a tap on the dimmed screen around the card closes the panel too
+        rig.Host.ClickAt(new Vector2(30f, 30f));
+        Assert.False(l2.Panel.ActiveSelf);
         Assert.True(l2.Music.GetComponent<MusicPlayer>()!.IsPlaying);
 
         var (_, l3) = Open(rig.Restarted());
