@@ -17,8 +17,8 @@ public static class NoticePanelTemplate
     public const string NotReadyTitle = "Not ready yet";
     public const string NotReadyText = "The advert is still on its way. Please try again in a moment.";
     public const string OkCaption = "OK";
-    public const string CardArt = "UI/popup-exit";
-    public static readonly Vector2 CardSize = new(768f, 800f);
+    public const string CardArt = "UI/settings-panel";
+    public static readonly Vector2 CardSize = new(684f, 810f);
 
     public static GameObject NoInternetConnection(UiKit kit, RectTransform parent) =>
         Build(kit, parent, "NoInternetConnectionPanel", NoConnectionTitle, NoConnectionText);
@@ -34,15 +34,15 @@ public static class NoticePanelTemplate
         var card = kit.Panel(panel, "Card", CardArt);
         UiKit.Place(card, new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
 
-        var heading = UiKit.Label(card, "Title", title, 50f, "bold", Color.White);
-        UiKit.Place(heading.RectTransform!, new Vector2(0.5f, 1f), new Vector2(0f, -32f), new Vector2(480f, 72f));
+        var heading = UiKit.Label(card, "Title", title, 46f, "bold", Color.White);
+        UiKit.Place(heading.RectTransform!, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(430f, 81f));
         var message = UiKit.Label(card, "Message", text, 46f);
-        UiKit.Place(message.RectTransform!, new Vector2(0.5f, 0.5f), new Vector2(0f, 70f), new Vector2(600f, 300f));
+        UiKit.Place(message.RectTransform!, new Vector2(0.5f, 0.5f), new Vector2(0f, 50f), new Vector2(540f, 300f));
 
         var ok = kit.TextButton(card, "Ok", OkCaption, new Vector2(360f, 130f));
-        UiKit.Place(ok.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 150f));
+        UiKit.Place(ok.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 140f));
         var close = kit.RoundIconButton(card, "Close", KitArt.IconClose, 110f);
-        UiKit.Place(close.Rect, new Vector2(1f, 1f), new Vector2(-4f, -20f));
+        UiKit.Place(close.Rect, new Vector2(1f, 1f), new Vector2(0f, -16f));
 
         foreach (var control in new[] { dim.GameObject, ok.GameObject, close.GameObject })
             control.AddComponent<SettingsPanelKapat>().SettingsPanel = panel.GameObject;

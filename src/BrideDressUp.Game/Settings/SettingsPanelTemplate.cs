@@ -48,7 +48,7 @@ public static class SettingsPanelTemplate
         var soundOff = Picture(kit, card, "SoundOff", SoundOffIcon, SoundOffCaption, SwitchApart);
 
         var hint = UiKit.Label(card, "Hint", Hint, 38f);
-        UiKit.Place(hint.RectTransform!, new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(640f, 60f));
+        UiKit.Place(hint.RectTransform!, new Vector2(0.5f, 0f), new Vector2(0f, 170f), new Vector2(640f, 60f));
 
         var close = kit.RoundIconButton(card, "Close", KitArt.IconClose, 120f);
         UiKit.Place(close.Rect, new Vector2(1f, 1f), new Vector2(-6f, -20f));
@@ -90,7 +90,7 @@ public static class SettingsPanelTemplate
     private static GameObject Picture(UiKit kit, RectTransform card, string name, string icon, string caption, float x)
     {
         var picture = kit.RoundIconButton(card, name, icon, SwitchSize);
-        UiKit.Place(picture.Rect, new Vector2(0.5f, 0.5f), new Vector2(x, 30f));
+        UiKit.Place(picture.Rect, new Vector2(0.5f, 0.5f), new Vector2(x, 10f));
         var label = UiKit.Label(picture.Rect, "Caption", caption, 44f, "bold");
         UiKit.Place(label.RectTransform!, new Vector2(0.5f, 0f), new Vector2(0f, -78f), new Vector2(330f, 66f));
         return picture.GameObject;

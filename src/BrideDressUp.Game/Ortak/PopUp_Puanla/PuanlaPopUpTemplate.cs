@@ -42,13 +42,14 @@ public static class PuanlaPopUpTemplate
         var card = kit.Panel(window, "Card", CardArt);
         UiKit.Place(card, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), CardSize);
 
-        var title = UiKit.Label(card, "Title", Title, 56f, "bold", Color.White);
-        UiKit.Place(title.RectTransform!, new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(560f, 99f));
-        var question = UiKit.Label(card, "Question", Question, 46f);
-        UiKit.Place(question.RectTransform!, new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(720f, 150f));
+        // the card's ribbon carries its heart; the title sits under it
+        var title = UiKit.Label(card, "Title", Title, 88f, "script");
+        UiKit.Place(title.RectTransform!, new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(700f, 110f));
+        var question = UiKit.Label(card, "Question", Question, 44f);
+        UiKit.Place(question.RectTransform!, new Vector2(0.5f, 1f), new Vector2(0f, -262f), new Vector2(720f, 120f));
 
         var stars = UiKit.Row(card, "Stars", spacing: 14f);
-        UiKit.Place(stars, new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(720f, 130f));
+        UiKit.Place(stars, new Vector2(0.5f, 1f), new Vector2(0f, -392f), new Vector2(720f, 124f));
         for (int i = 0; i < StarCount; i++)
         {
             var star = UiKit.Rect(stars, "Yildiz" + (i + 1));
@@ -58,7 +59,7 @@ public static class PuanlaPopUpTemplate
         }
 
         var rate = kit.TextButton(card, "PuanlaButon", RateCaption, new Vector2(500f, 144f), 56f);
-        UiKit.Place(rate.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 150f));
+        UiKit.Place(rate.Rect, new Vector2(0.5f, 0f), new Vector2(0f, 118f));
 
         if (closeThrough is not null)
         {
