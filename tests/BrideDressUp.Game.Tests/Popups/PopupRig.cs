@@ -1,5 +1,4 @@
 using System.Numerics;
-using BrideDressUp.Game.Ads;
 using BrideDressUp.Game.Tests.Support;
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Audio;
@@ -11,30 +10,31 @@ using BrideDressUp.Platform.UI;
 namespace BrideDressUp.Game.Tests.Popups;
 
 /// <summary>
-/// One run of the app, headless, with the shared records set up against it: a screen built by the test
-/// with a canvas, the connection watcher and the tap sound, driven by real pointer events.
+/// One run of the game, headless, on a screen of the test's own: a canvas, the connection watcher and the
+/// tap sound, driven by real pointer events. Built on the game fixture with placeholder pictures.
 /// </summary>
 internal sealed class PopupRig
 {
     public const string CheckLine = "BANNER : GameInfo.bannerView != null ";
+    private const string SceneName = "PopupTest";
+
+    private readonly GameFixture _game = new(shippedPack: false);
 
     public PopupRig(MemorySettingsStore? settings = null)
     {
-        Host = new HeadlessHost(HeadlessHost.CreateServices(settings: settings, studio: GameWorld.Studio));
-        Host.Runtime.RethrowStepExceptions = true;
-        GameRecords.ResetForTests(Host.Runtime);
+        if (settings is not null) _game.With(s => s with { Settings = settings });
     }
 
-    public HeadlessHost Host { get; }
-    public Runtime Runtime => Host.Runtime;
-    public RecordingLog Log => Host.Log!;
-    public MemorySettingsStore Settings => Host.Settings!;
-    public FakeAppServices App => Host.App!;
-    public NullAudioBackend Audio => (NullAudioBackend)Host.Services.Audio;
+    public HeadlessHost Host => _game.Host;
+    public Runtime Runtime => _game.Runtime;
+    public RecordingLog Log => _game.Log;
+    public MemorySettingsStore Settings => _game.Settings;
+    public FakeAppServices App => _game.App;
+    public NullAudioBackend Audio => (NullAudioBackend)_game.Services.Audio;
 
     public bool Online
     {
-        set => Host.Network!.Reachability = value ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+        set => _game.Online = value;
     }
 
     /// <summary>The next run of the app: a fresh process that finds only what this one saved.</summary>
@@ -49,12 +49,15 @@ internal sealed class PopupRig
         return new PopupRig(store);
     }
 
-    /// <summary>Builds a screen with a canvas, an "InternetManager" and a "SoundEffects" object, opens it and runs its first frame.</summary>
+    /// <summary>
+    /// Starts the run on a screen with a canvas, an "InternetManager" and a "SoundEffects" object, built
+    /// further by <paramref name="build"/>, and runs its first frame.
+    /// </summary>
     public Scene Open(Action<Scene, RectTransform> build, bool gameScreen = true)
     {
-        Runtime.Scenes.Register("Test", scene =>
+        _game.WithScene(SceneName, scene =>
         {
-            scene.CreateObject("InternetManager").AddComponent<InternetManager>();
+            scene.CreateObject("InternetManager").AddComponent<Game.Ads.InternetManager>();
             var fx = scene.CreateObject("SoundEffects");
             var player = fx.AddComponent<AudioSource>();
             player.Clip = AudioClip.Silent("tap");
@@ -62,11 +65,17 @@ internal sealed class PopupRig
             var canvas = Canvas.Create(scene, "Canvas");
             build(scene, canvas.RectTransform!);
         });
-        Host.Boot("Test");
+        _game.Start(SceneName);
         GameInfo._SoundEffects = Runtime.ActiveScene!.Find("SoundEffects");
         GameInfo.CanShowInterstitial = gameScreen;
-        Host.Step();
         return Runtime.ActiveScene!;
+    }
+
+    /// <summary>A run with an empty screen, for the shared records alone.</summary>
+    public PopupRig Started()
+    {
+        Open((_, _) => { });
+        return this;
     }
 
     public int Checks => Log.Infos.Count(l => l.StartsWith(CheckLine, StringComparison.Ordinal));

@@ -144,7 +144,7 @@ public class RatePopupTests
         Assert.Equal(1, GameInfo.PuanlamaYapildiBilgisi);
 
         // the next run knows it: neither rule offers the popup again
-        _ = s.Rig.Restarted();
+        _ = s.Rig.Restarted().Started();
         Assert.Equal(1, GameInfo.PuanlamaYapildiBilgisi);
         Assert.False(GlobalFunctions.PuanlamaPopUpGosterilsin());
     }
@@ -181,7 +181,7 @@ public class RatePopupTests
     [Fact]
     public void FinishedPictureRule_ComesAtTheSecondPicture_ThenAfterThreeMore_ThenFourMore()
     {
-        var rig = new PopupRig();
+        var rig = new PopupRig().Started();
         var answers = Enumerable.Range(0, 9).Select(_ => GlobalFunctions.PuanlamaPopUpGosterilsin()).ToArray();
 
         Assert.Equal([false, true, false, false, true, false, false, false, true], answers);
@@ -196,7 +196,7 @@ public class RatePopupTests
     [Fact]
     public void FinishedPictureRule_OfflineOrAfterRating_SaysNoAndCountsNothing()
     {
-        var rig = new PopupRig();
+        var rig = new PopupRig().Started();
         rig.Online = false;
         GameInfo.internetVar = true;
         Assert.False(GlobalFunctions.PuanlamaPopUpGosterilsin());
