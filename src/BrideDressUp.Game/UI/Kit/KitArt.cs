@@ -33,5 +33,8 @@ public static class KitArt
     public static readonly Color Ink = new(0.55f, 0.18f, 0.36f, 1f);
 
     /// <summary>The pearl plate behind a round icon button: light enough for the rose icons to read.</summary>
+    /// <summary>The deep plum of the veil behind popups (alpha set where it is used).</summary>
+    public static readonly Color Scrim = new(0.22f, 0.05f, 0.13f, 1f);
+
     public static readonly Color RoundPlate = new(1f, 0.97f, 0.98f, 1f);
 }

@@ -222,4 +222,21 @@ public sealed class UiKit
         else if (r.XMax + margin > v.XMax) dx = v.XMax - (r.XMax + margin);
         if (dx != 0f && content.Transform.Parent is not null) scroll.MoveContentBy(new Vector2(dx, 0f));
     }
+
+    /// <summary>The plum veil laid over a screen behind a popup: fills the parent and catches every press on it.</summary>
+    public static RectTransform Scrim(Transform parent, string name, float alpha = 0.55f)
+    {
+        var rect = Fill(Rect(parent, name));
+        rect.GameObject.AddComponent<Image>().Color = KitArt.Scrim.WithAlpha(alpha);
+        return rect;
+    }
+
+    /// <summary>A plate button with a caption on it, <paramref name="size"/> in layout units.</summary>
+    public KitButton TextButton(Transform parent, string name, string caption, Vector2 size, float fontSize = 52f,
+        string platePath = KitArt.Button)
+    {
+        var button = IconButton(parent, name, platePath, null, size);
+        Label(button.Rect, "Caption", caption, fontSize, "bold", Color.White);
+        return button;
+    }
 }
