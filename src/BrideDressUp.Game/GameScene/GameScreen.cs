@@ -34,6 +34,7 @@ public sealed class GameScreen
     public GameScreenRows Rows { get; private set; } = null!;
     public GameScreenRightPanel RightPanel { get; private set; } = null!;
     public GameScreenPopups Popups { get; private set; } = null!;
+    public GameObject Music { get; private set; } = null!;
 
     /// <summary>The screen last built in this process (tests and tools look at its parts).</summary>
     public static GameScreen? Current { get; private set; }
@@ -51,9 +52,8 @@ public sealed class GameScreen
         var tap = sounds.AddComponent<AudioSource>();
         tap.Clip = Kit.Resources.LoadSound(TapSoundPath);
         sounds.AddComponent<SoundEffects>().soundEffects.Add(tap);
-        var music = Scene.CreateObject("Music");
-        music.AddComponent<MusicPlayer>().ClipPath = MusicPath;
-        music.SetActive(GameInfo.MusicAcikKapaliBilgisi == 1);
+        // laid out off: the settings button switches it on when the music setting is on
+        Music = ScreenAudio.CreateMusic(Scene);
 
         Figure = GameScreenFigure.Build(Scene);
         Root = Kit.Canvas("Canvas").RectTransform!;

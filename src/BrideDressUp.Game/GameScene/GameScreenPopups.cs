@@ -1,3 +1,4 @@
+using BrideDressUp.Game.Ortak;
 using BrideDressUp.Game.Ortak.PopUp_Puanla;
 using BrideDressUp.Game.UI.Kit;
 using BrideDressUp.Platform.UI;
@@ -31,6 +32,17 @@ public sealed class GameScreenPopups
     /// </summary>
     public void Attach(GameScreen screen)
     {
-        _ = screen;
+        var right = screen.RightPanel;
+        Parts = ScreenPopups.Build(screen.Kit, Root, right.SettingsButton.GameObject, screen.Music);
+        RateManager = Parts.Rate;
+        right.RateButton.Button.OnClick.AddListener(Parts.Rate.PanelAc);
+
+        var share = right.ShareButton.GameObject.AddComponent<ShareOperation>();
+        right.ShareButton.Button.OnClick.AddListener(share.ButtonClick);
+        // the share button hides itself for the capture; this brings it back when the share is over
+        right.Column.GameObject.AddComponent<ShareButtonReturn>().shareButton = share.GameObject;
     }
+
+    /// <summary>The popups once attached: settings panel, notices, rate popup.</summary>
+    public ScreenPopupParts? Parts { get; private set; }
 }

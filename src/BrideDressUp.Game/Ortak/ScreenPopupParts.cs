@@ -10,6 +10,4 @@ public sealed record ScreenPopupParts(
     SettingsController? SettingsButton,
     GameObject NoInternetConnectionPanel,
     GameObject AdNotReadyPanel,
-    PuanlaManager Rate,
-    GameObject Music,
-    SoundEffects TapSound);
+    PuanlaManager Rate);

@@ -8,20 +8,17 @@ namespace BrideDressUp.Game.Ortak;
 
 /// <summary>
 /// The popups a screen shares with the others: the settings panel behind its settings button, the two
-/// advert notices, the rate popup, and the sound objects they use. Lay them out last, over everything.
+/// advert notices and the rate popup. Lay them out last, over everything.
 /// </summary>
 public static class ScreenPopups
 {
     /// <summary>
     /// Builds them under <paramref name="root"/>, a full-screen rectangle; <paramref name="settingsButton"/>
-    /// becomes the settings button (it also starts the music when the music setting is on).
+    /// becomes the settings button, which also starts <paramref name="music"/> (laid out switched off, see
+    /// <see cref="ScreenAudio.CreateMusic"/>) when the music setting is on.
     /// </summary>
-    public static ScreenPopupParts Build(UiKit kit, RectTransform root, GameObject? settingsButton)
+    public static ScreenPopupParts Build(UiKit kit, RectTransform root, GameObject? settingsButton, GameObject? music)
     {
-        var scene = kit.Scene;
-        var tap = ScreenAudio.CreateSoundEffects(scene);
-        var music = ScreenAudio.CreateMusic(scene);
-
         // templates wait here, switched off, for their managers to copy them
         var templates = UiKit.Fill(UiKit.Rect(root, "Templates"));
         templates.GameObject.SetActive(false);
@@ -36,6 +33,6 @@ public static class ScreenPopups
             controller.AdNotReadyPanel = notReady;
         }
         var rate = PuanlaPopUpTemplate.AddTo(kit, root, templates);
-        return new ScreenPopupParts(settings, controller, noInternet, notReady, rate, music, tap);
+        return new ScreenPopupParts(settings, controller, noInternet, notReady, rate);
     }
 }
