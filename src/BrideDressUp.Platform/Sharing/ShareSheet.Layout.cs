@@ -59,9 +59,9 @@ public sealed partial class ShareSheet
         shotImage.RaycastTarget = false;
         shotImage.Enabled = picture is not null;
 
-        var subject = Place("Subject", panel, new Vector2(0f, 1f), new Vector2(510f, -170f), new Vector2(440f, 150f));
+        var subject = Place("Subject", panel, new Vector2(0f, 1f), new Vector2(510f, -170f), new Vector2(440f, 110f));
         Label(subject, "Label", content.Subject, 46f, Ink, TextAlign.TopLeft, bold: true);
-        var body = Place("Text", panel, new Vector2(0f, 1f), new Vector2(510f, -340f), new Vector2(440f, 576f));
+        var body = Place("Text", panel, new Vector2(0f, 1f), new Vector2(510f, -290f), new Vector2(440f, 626f));
         Label(body, "Label", content.Text, 36f, Ink, TextAlign.TopLeft);
 
         var status = Place("Status", panel, new Vector2(0.5f, 0f), new Vector2(0f, 220f), new Vector2(900f, 70f));

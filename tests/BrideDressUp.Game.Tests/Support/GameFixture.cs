@@ -4,6 +4,7 @@ using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Headless;
 using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Services;
+using BrideDressUp.Platform.Sharing;
 using BrideDressUp.Platform.UI;
 
 namespace BrideDressUp.Game.Tests.Support;
@@ -17,7 +18,9 @@ namespace BrideDressUp.Game.Tests.Support;
 /// game.Step(10);
 /// Assert.Empty(game.Log.Errors);
 /// </code>
-/// Swap a service before <see cref="Start"/>: <c>new GameFixture().With(s => s with { Ads = myAds })</c>.
+/// Swap a service before <see cref="Start"/>: <c>new GameFixture().With(s => s with { Ads = myAds })</c>; the
+/// network, clock, random, settings, link opener (<c>App.Opener</c>), capture, clipboard and shell are fakes
+/// to set, and the share sheet is the real one over them (or swap in a <see cref="FakeShareFacility"/>).
 /// Every service has a default from <see cref="HeadlessHost.CreateServices"/>, so a new service needs no change here.
 /// </summary>
 public sealed class GameFixture
@@ -63,6 +66,12 @@ public sealed class GameFixture
     public ForcedReachability Network => Fake<ForcedReachability>(Services.Network);
     public ScriptedMobileAds Ads => Fake<ScriptedMobileAds>(Services.Ads);
     public FixedClock Clock => Fake<FixedClock>(Services.Clock);
+    public SeededRandom Random => Fake<SeededRandom>(Services.Random);
+    public FakeScreenCapture Capture => Fake<FakeScreenCapture>(Services.Capture);
+    public FakeClipboard Clipboard => Fake<FakeClipboard>(Services.Clipboard);
+    public FakeSystemShell Shell => Fake<FakeSystemShell>(Services.Shell);
+    /// <summary>The real share sheet, drawn in the overlay; tap its parts as "Share Sheet/Panel/CopyText".</summary>
+    public ShareSheet ShareSheet => Fake<ShareSheet>(Services.Share);
 
     public bool Online
     {
@@ -156,6 +165,20 @@ public sealed class GameFixture
         if (!button.Click()) throw new InvalidOperationException($"The button '{nameOrPath}' cannot be clicked now.");
         Step();
     }
+
+    /// <summary>Presses and releases the back key (Escape): the frame that sees the release, then the one that switches.</summary>
+    public void Back()
+    {
+        Host.PressKey(Platform.Input.Key.Escape);
+        Step();
+        Host.ReleaseKey(Platform.Input.Key.Escape);
+        Step();
+    }
+
+    /// <summary>The first component of a kind on the screen (active or not).</summary>
+    public T Component<T>() where T : class =>
+        Runtime.ActiveScene?.FindComponents<T>().FirstOrDefault()
+        ?? throw new InvalidOperationException($"No {typeof(T).Name} on '{SceneName}'.");
 
     /// <summary>The built picture pack of the repository.</summary>
     public static string ShippedPackFolder()
