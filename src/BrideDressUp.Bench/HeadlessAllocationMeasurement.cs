@@ -21,7 +21,7 @@ public sealed class HeadlessAllocationMeasurement : IMeasurement
         try
         {
             var host = new HeadlessAppHost(540, 960);
-            var studio = StudioSettingsLoader.Defaults;
+            var studio = Game.Util.StudioSettingsLoader.Defaults;
             var pack = AssetLocator.Find(AppContext.BaseDirectory, Path.Combine("assets", "pack")) ?? Path.Combine(AppContext.BaseDirectory, "no-pack");
             var services = Platform.Headless.HeadlessHost.CreateServices(log,
                 new FileSettingsStore(data.FullName, log),

@@ -1,6 +1,7 @@
 using BrideDressUp.Desktop.Audio;
 using BrideDressUp.Desktop.Rendering;
 using BrideDressUp.Desktop.Sharing;
+using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Ads;
 using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Services;
@@ -42,7 +43,7 @@ public sealed class DesktopBoot : IDisposable
 
     public static DesktopBoot Create(DesktopOptions options, IReadOnlyList<string> args, IAppHost host, GraphicsDevice device)
     {
-        var dataDir = DataFolder.Resolve(args, out var dataWarning);
+        var dataDir = GameIdentity.DataFolder.Resolve(args, out var dataWarning);
         var logger = new Logger(TryCreate(dataDir) ? dataDir : null);
         if (dataWarning is not null) logger.LogError(dataWarning);
         if (!Directory.Exists(dataDir)) logger.LogError("Data folder " + dataDir + " cannot be made; settings are kept for this run only.");

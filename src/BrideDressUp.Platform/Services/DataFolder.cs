@@ -3,26 +3,39 @@ using System.Runtime.InteropServices;
 namespace BrideDressUp.Platform.Services;
 
 /// <summary>
-/// Where this game keeps its settings and log: the user's data folder for the game, unless the
-/// command line (--data-dir PATH or --data-dir=PATH) or the environment (BRIDEDRESSUP_DATA_DIR) says otherwise.
+/// Where a game keeps its settings and log: a folder of the game's name in the user's data folder, unless
+/// the command line (--data-dir PATH or --data-dir=PATH) or the game's environment variable says otherwise.
+/// The name and the variable are the game's, handed in by the host.
 /// </summary>
-public static class DataFolder
+public sealed class DataFolder
 {
-    public const string GameFolderName = "BrideDressUp";
-    public const string EnvironmentVariable = "BRIDEDRESSUP_DATA_DIR";
     public const string CommandLineOption = "--data-dir";
 
+    public DataFolder(string folderName, string environmentVariable)
+    {
+        if (string.IsNullOrWhiteSpace(folderName) || folderName.IndexOfAny(['/', '\\']) >= 0 || folderName is "." or "..")
+            throw new ArgumentException("a data folder name is one plain folder name", nameof(folderName));
+        FolderName = folderName;
+        EnvironmentVariable = environmentVariable;
+    }
+
+    /// <summary>The game's folder inside the user's data folder.</summary>
+    public string FolderName { get; }
+
+    /// <summary>The variable that puts the folder elsewhere.</summary>
+    public string EnvironmentVariable { get; }
+
     /// <summary>The folder to use, not yet created.</summary>
-    public static string Resolve(IReadOnlyList<string> args) => Resolve(args, out _);
+    public string Resolve(IReadOnlyList<string> args) => Resolve(args, out _);
 
     /// <summary>The folder to use, not yet created; <paramref name="warning"/> says when it is only a temporary one.</summary>
-    public static string Resolve(IReadOnlyList<string> args, out string? warning) =>
+    public string Resolve(IReadOnlyList<string> args, out string? warning) =>
         Resolve(args, Environment.GetEnvironmentVariable, AccountHome, Path.GetTempPath(), out warning);
 
-    internal static string Resolve(IReadOnlyList<string> args, Func<string, string?> getEnv) =>
+    internal string Resolve(IReadOnlyList<string> args, Func<string, string?> getEnv) =>
         Resolve(args, getEnv, AccountHome, Path.GetTempPath(), out _);
 
-    internal static string Resolve(IReadOnlyList<string> args, Func<string, string?> getEnv, Func<string?> accountHome,
+    internal string Resolve(IReadOnlyList<string> args, Func<string, string?> getEnv, Func<string?> accountHome,
         string tempFolder, out string? warning)
     {
         warning = null;
@@ -59,7 +72,7 @@ public static class DataFolder
     private static extern IntPtr getpwuid(uint uid);
 
     /// <summary>Resolves and creates the folder.</summary>
-    public static string Ensure(IReadOnlyList<string> args)
+    public string Ensure(IReadOnlyList<string> args)
     {
         var path = Resolve(args);
         Directory.CreateDirectory(path);
@@ -77,33 +90,33 @@ public static class DataFolder
         return null;
     }
 
-    private static string PlatformDefault(Func<string, string?> getEnv, Func<string?> accountHome, string tempFolder, out string? warning)
+    private string PlatformDefault(Func<string, string?> getEnv, Func<string?> accountHome, string tempFolder, out string? warning)
     {
         warning = null;
         if (RuntimeInformation.IsOSPlatform(OSPlatform.Windows))
         {
             var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
-            if (Path.IsPathFullyQualified(local)) return Path.Combine(local, GameFolderName);
+            if (Path.IsPathFullyQualified(local)) return Path.Combine(local, FolderName);
             return InTemp(tempFolder, "there is no local application data folder", out warning);
         }
         // the base directory spec wants an absolute path; a relative one is ignored
         var xdg = getEnv("XDG_DATA_HOME");
         bool useXdg = !RuntimeInformation.IsOSPlatform(OSPlatform.OSX) && !string.IsNullOrEmpty(xdg) && Path.IsPathFullyQualified(xdg);
-        if (useXdg) return Path.Combine(xdg!, GameFolderName);
+        if (useXdg) return Path.Combine(xdg!, FolderName);
         // a HOME that is unset, relative or missing would put the files under whatever folder the game started in
         var home = Usable(getEnv("HOME")) ?? Usable(accountHome());
         if (home is null) return InTemp(tempFolder, "HOME is unset or missing and the account has no home folder", out warning);
         return RuntimeInformation.IsOSPlatform(OSPlatform.OSX)
-            ? Path.Combine(home, "Library", "Application Support", GameFolderName)
-            : Path.Combine(home, ".local", "share", GameFolderName);
+            ? Path.Combine(home, "Library", "Application Support", FolderName)
+            : Path.Combine(home, ".local", "share", FolderName);
     }
 
     private static string? Usable(string? dir) =>
         !string.IsNullOrEmpty(dir) && Path.IsPathFullyQualified(dir) && Directory.Exists(dir) ? dir : null;
 
-    private static string InTemp(string tempFolder, string why, out string? warning)
+    private string InTemp(string tempFolder, string why, out string? warning)
     {
-        var path = Path.Combine(Path.GetFullPath(tempFolder), GameFolderName + "-" + SafeUserName());
+        var path = Path.Combine(Path.GetFullPath(tempFolder), FolderName + "-" + SafeUserName());
         // the temporary folder is shared: a link planted at our name is not followed
         if (new DirectoryInfo(path).LinkTarget is not null) path += "-" + Guid.NewGuid().ToString("N")[..8];
         warning = $"No home folder for the game's files ({why}); they are kept in {path}, which the system may clear.";

@@ -27,7 +27,7 @@ internal sealed class OverlayRig
             ads: Ads,
             // no pack: every picture is the placeholder, as before the art exists
             resources: new PackResourceLoader(Path.Combine(Path.GetTempPath(), "no-pack-" + Guid.NewGuid()), new NullTextureBackend(), Log),
-            studio: StudioSettingsLoader.Defaults)) { RethrowStepExceptions = true };
+            studio: new StudioSettings { StoreWebHost = "store.example" })) { RethrowStepExceptions = true };
         Runtime.Scenes.Register("Game", scene =>
         {
             var canvas = Canvas.Create(scene, "Game canvas");

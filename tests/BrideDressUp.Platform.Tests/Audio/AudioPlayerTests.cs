@@ -20,7 +20,7 @@ public sealed class AudioPlayerTests
     {
         _audio = new NullAudioBackend(_log, () => _now);
         _runtime = new Runtime(HeadlessHost.CreateServices(_log, audio: _audio, resources: new MusicOnlyResources(_music),
-            studio: StudioSettingsLoader.Defaults)) { RethrowStepExceptions = true };
+            studio: new StudioSettings { StoreWebHost = "store.example" })) { RethrowStepExceptions = true };
     }
 
     private sealed class MusicOnlyResources(AudioClip music) : IResourceLoader

@@ -4,6 +4,8 @@ namespace BrideDressUp.Platform.Tests.Services;
 
 public sealed class DataFolderTests : IDisposable
 {
+    private static readonly DataFolder Folder = new("BrideDressUp", "BRIDEDRESSUP_DATA_DIR");
+
     private readonly TempFolder _temp = new();
 
     public void Dispose() => _temp.Dispose();
@@ -31,11 +33,11 @@ public sealed class DataFolderTests : IDisposable
         var temp = Directory.CreateDirectory(_temp.File("temp")).FullName;
         string? homeValue = home == "home" ? realHome : home;
 
-        var resolved = DataFolder.Resolve([], n => n == "HOME" ? homeValue : null, () => accountHasHome ? account : null, temp, out var warning);
+        var resolved = Folder.Resolve([], n => n == "HOME" ? homeValue : null, () => accountHasHome ? account : null, temp, out var warning);
 
         var root = expected switch { "home" => realHome, "account" => account, _ => temp };
         Assert.StartsWith(root + Path.DirectorySeparatorChar, resolved, StringComparison.Ordinal);
-        Assert.Contains(DataFolder.GameFolderName, Path.GetFileName(resolved), StringComparison.Ordinal);
+        Assert.Contains(Folder.FolderName, Path.GetFileName(resolved), StringComparison.Ordinal);
         Assert.False(resolved.StartsWith(Environment.CurrentDirectory + Path.DirectorySeparatorChar, StringComparison.Ordinal));
         Assert.Equal(expected == "temp", warning is not null);
     }

@@ -4,6 +4,8 @@ namespace BrideDressUp.Platform.Tests.Services;
 
 public sealed class SmallServicesTests
 {
+    private static readonly DataFolder Folder = new("BrideDressUp", "BRIDEDRESSUP_DATA_DIR");
+
     [Fact]
     public void Integer_ranges_are_half_open_and_an_empty_range_gives_lo()
     {
@@ -45,7 +47,7 @@ public sealed class SmallServicesTests
     public void The_data_folder_can_be_overridden(string[] args, string env, string expected)
     {
         if (!OperatingSystem.IsLinux()) return;
-        Assert.Equal(expected, DataFolder.Resolve(args, n => n == DataFolder.EnvironmentVariable ? env : null));
+        Assert.Equal(expected, Folder.Resolve(args, n => n == Folder.EnvironmentVariable ? env : null));
     }
 
     [Fact]
@@ -53,7 +55,7 @@ public sealed class SmallServicesTests
     {
         if (!OperatingSystem.IsLinux()) return;
         var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        Assert.Equal("/x/data/BrideDressUp", DataFolder.Resolve([], n => n == "XDG_DATA_HOME" ? "/x/data" : null));
-        Assert.Equal(Path.Combine(home, ".local/share/BrideDressUp"), DataFolder.Resolve([], n => n == "XDG_DATA_HOME" ? "relative" : null));
+        Assert.Equal("/x/data/BrideDressUp", Folder.Resolve([], n => n == "XDG_DATA_HOME" ? "/x/data" : null));
+        Assert.Equal(Path.Combine(home, ".local/share/BrideDressUp"), Folder.Resolve([], n => n == "XDG_DATA_HOME" ? "relative" : null));
     }
 }

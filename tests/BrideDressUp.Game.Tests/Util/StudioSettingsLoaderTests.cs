@@ -1,13 +1,13 @@
-using BrideDressUp.Platform.Services;
+using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Headless;
 
-namespace BrideDressUp.Platform.Tests.Services;
+namespace BrideDressUp.Game.Tests.Util;
 
 public sealed class StudioSettingsLoaderTests : IDisposable
 {
-    private readonly TempFolder _dir = new();
+    private readonly DirectoryInfo _dir = Directory.CreateTempSubdirectory("bdu-studio-");
     private readonly RecordingLog _log = new();
-    public void Dispose() => _dir.Dispose();
+    public void Dispose() => _dir.Delete(recursive: true);
 
     private static string ShippedFile()
     {
@@ -40,7 +40,7 @@ public sealed class StudioSettingsLoaderTests : IDisposable
     [InlineData("null")]
     public void A_missing_or_unreadable_file_gives_the_built_in_settings(string? content)
     {
-        var path = _dir.File("studio-settings.json");
+        var path = Path.Combine(_dir.FullName, "studio-settings.json");
         if (content is not null) File.WriteAllText(path, content);
         Assert.Same(StudioSettingsLoader.Defaults, StudioSettingsLoader.Load(path, _log));
         Assert.Contains(path, Assert.Single(_log.Errors));
@@ -49,7 +49,7 @@ public sealed class StudioSettingsLoaderTests : IDisposable
     [Fact]
     public void Each_bad_value_falls_back_alone()
     {
-        var path = _dir.File("studio-settings.json");
+        var path = Path.Combine(_dir.FullName, "studio-settings.json");
         File.WriteAllText(path, """
             {"storeWebHost":"bad host/x","developerName":"Other Studio","appPackages":["only.one"],
              "adUnitBanner":"unit-b","adUnitInterstitial":"","adUnitRewarded":"unit-r",

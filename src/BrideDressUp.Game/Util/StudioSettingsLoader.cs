@@ -1,9 +1,10 @@
 using System.Text.Json;
+using BrideDressUp.Platform.Services;
 
-namespace BrideDressUp.Platform.Services;
+namespace BrideDressUp.Game.Util;
 
 /// <summary>
-/// Reads studio-settings.json. A missing or unreadable file, or a bad value in it, is logged and replaced
+/// Reads this game's studio-settings.json (the maker's store presence and advert units). A missing or unreadable file, or a bad value in it, is logged and replaced
 /// by the built-in values (the same as the shipped file), so the game always starts.
 /// </summary>
 public static class StudioSettingsLoader
