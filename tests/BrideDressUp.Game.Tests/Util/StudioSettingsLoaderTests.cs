@@ -68,7 +68,7 @@ public sealed class StudioSettingsLoaderTests : IDisposable
     [Fact]
     public void A_store_host_with_a_look_alike_letter_from_another_script_falls_back()
     {
-        var path = _dir.File("studio-settings.json");
+        var path = Path.Combine(_dir.FullName, "studio-settings.json");
         File.WriteAllText(path, """{"storeWebHost":"apps.lumi\u0435re-store.test"}""");
         var s = StudioSettingsLoader.Load(path, _log);
         Assert.Equal(StudioSettingsLoader.Defaults.StoreWebHost, s.StoreWebHost);
