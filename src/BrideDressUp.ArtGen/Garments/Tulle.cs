@@ -66,6 +66,15 @@ public static class Tulle
         c.DrawPath(veil, edgeLight);
     }
 
+    /// <summary>Fades what is drawn above a hem at <paramref name="endY"/> away towards it over the last unit or so.</summary>
+    public static void SoftHem(SKCanvas c, float endY)
+    {
+        using var fade = new SKPaint { BlendMode = SKBlendMode.DstIn, IsAntialias = true };
+        fade.Shader = SKShader.CreateLinearGradient(
+            P(0f, endY + 1.1f), P(0f, endY - 0.2f), [SKColors.Black, SKColors.Black.WithAlpha(150), SKColors.Black.WithAlpha(0)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
+        c.DrawRect(new SKRect(-5f, endY - 0.6f, 5f, endY + 1.1f), fade);
+    }
+
     /// <summary>Clears the figure's face and body out of a veil that hangs behind them.</summary>
     public static void CutFigure(SKCanvas c, bool face = true)
     {

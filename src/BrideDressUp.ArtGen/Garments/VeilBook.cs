@@ -71,7 +71,20 @@ public static class VeilBook
     public static SKPath Plain(DressKit k, float endY, float halfWidth, float topAlpha, float endAlpha, int folds, bool cut = true, bool comb = true, bool ribbon = false)
     {
         var veil = k.Own(Tulle.Hanging(endY, halfWidth));
+        // a short veil ends over the hair, so its hem melts away instead of stopping at a hard line
+        var soft = endY > 1f;
+        if (soft)
+        {
+            k.Canvas.SaveLayer();
+        }
+
         Tulle.Paint(k.Canvas, veil, Gather, topAlpha, endAlpha, folds, k.Random);
+        if (soft)
+        {
+            Tulle.SoftHem(k.Canvas, endY);
+            k.Canvas.Restore();
+        }
+
         if (ribbon)
         {
             using var edge = Paints.Stroke(Tones.WithAlpha(Fabric.Satin, 0.92f), 0.07f);
@@ -104,7 +117,7 @@ public static class VeilBook
         for (var i = 0; i < n; i++)
         {
             measure.GetPosition(i * measure.Length / n, out var pos);
-            if (pos.Y < 6.9f && !Inside(pos))
+            if (pos.Y < 6.9f && pos.Y > endY + 0.7f && !Inside(pos))
             {
                 Sparkle.Pearl(k.Canvas, pos, 0.03f, Fabric.Lace);
             }
@@ -115,7 +128,10 @@ public static class VeilBook
     {
         // the short front layer worn over the face
         var front = k.Sym(P(0f, 7.78f), P(0.6f, 7.7f), P(0.92f, 7.2f), P(1.0f, 6.2f), P(1.02f, 5.0f), P(0.95f, 4.28f), P(0.5f, 4.2f), P(0f, 4.18f));
+        k.Canvas.SaveLayer();
         Tulle.Paint(k.Canvas, front, Gather, 0.26f, 0.2f, 8, k.Random);
+        Tulle.SoftHem(k.Canvas, 4.2f);
+        k.Canvas.Restore();
     }
 
     private static void Glinting(DressKit k, float endY, float halfWidth)
