@@ -44,6 +44,26 @@ public static class FigureWarp
 
     public static SKPoint Map(SKPoint p) => new(p.X, Map(p.Y));
 
+    /// <summary>The height of the drawing frame that ends up at figure height y.</summary>
+    public static float Unmap(float y)
+    {
+        if (y >= Knots[0].To)
+        {
+            return y - Knots[0].To + Knots[0].From;
+        }
+
+        for (var i = 0; i < Knots.Length - 1; i++)
+        {
+            var (a, b) = (Knots[i], Knots[i + 1]);
+            if (y >= b.To)
+            {
+                return b.From + (y - b.To) * (a.From - b.From) / (a.To - b.To);
+            }
+        }
+
+        return y - Knots[^1].To + Knots[^1].From;
+    }
+
     /// <summary>A rectangle given as <c>SKRect.Create(left, lowestY, width, height)</c>, mapped the same way.</summary>
     public static SKRect Map(SKRect r)
     {

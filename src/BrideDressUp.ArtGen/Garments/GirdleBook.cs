@@ -17,7 +17,7 @@ public static class GirdleBook
         {
             case 1:
                 Band(k, 3.12f, 2.72f, wide: true);
-                k.Bow(P(0.5f, 2.92f), 0.55f, true);
+                k.Bow(P(0.18f, 2.86f), 0.46f, true);
                 break;
             case 2:
                 CrystalBelt(k);
@@ -31,23 +31,43 @@ public static class GirdleBook
         }
     }
 
+    /// <summary>
+    /// A band wrapped round the waist: it dips a little at the front as a belt seen from just above does,
+    /// and ends at the body's own edge where it turns out of sight.
+    /// </summary>
     private static SKPath Band(DressKit k, float topY, float bottomY, bool wide)
     {
-        var right = new List<SKPoint> { P(0f, topY + 0.02f) };
-        for (var i = 0; i <= 6; i++)
+        const int Steps = 8;
+        const float Dip = 0.07f;
+        var top = new List<SKPoint>();
+        var bottom = new List<SKPoint>();
+        for (var i = -Steps; i <= Steps; i++)
         {
-            var y = topY + (bottomY - topY) * i / 6f;
-            right.Add(P(BodyFit.TrunkHalfWidth(y) + 0.06f, y));
+            var u = i / (float)Steps;
+            var sag = Dip * (1f - u * u);
+            var yt = topY - sag;
+            var yb = bottomY - sag;
+            top.Add(P(u * (BodyFit.TrunkHalfWidth(yt) + 0.04f), yt));
+            bottom.Add(P(u * (BodyFit.TrunkHalfWidth(yb) + 0.04f), yb));
         }
 
-        right.Add(P(0f, bottomY - 0.04f));
-        var band = k.Sym([.. right]);
+        bottom.Reverse();
+        var band = k.Own(new SKPath());
+        Shapes.AppendSmooth(band, top, 1f, moveFirst: true);
+        Shapes.AppendSmooth(band, bottom);
+        band.Close();
         Painter.Shaded(k.Canvas, band, Fabric.Satin, Fabric.SatinLook with { Rim = 0.06f, Vertical = false, Outline = 0.02f });
         var mid = (topY + bottomY) * 0.5f;
         for (var i = wide ? -1 : 0; i <= (wide ? 1 : 0); i++)
         {
             var y = mid + i * 0.1f;
-            k.SoftFold(band, [P(-0.75f, y + 0.02f), P(0f, y - 0.02f), P(0.75f, y + 0.02f)], Fabric.Shade(0.22f), 0.025f, 0.014f);
+            k.SoftFold(band, [P(-0.75f, y + 0.02f - Dip * 0.3f), P(0f, y - 0.02f - Dip), P(0.75f, y + 0.02f - Dip * 0.3f)], Fabric.Shade(0.22f), 0.025f, 0.014f);
+        }
+
+        // the turn of the band out of sight at each side
+        foreach (var side in new[] { -1f, 1f })
+        {
+            k.SoftFold(band, [P(side * BodyFit.TrunkHalfWidth(topY), topY), P(side * BodyFit.TrunkHalfWidth(bottomY), bottomY)], Fabric.Shade(0.32f), 0.1f, 0.06f);
         }
 
         return band;
@@ -61,7 +81,7 @@ public static class GirdleBook
         for (var row = 0; row < 3; row++)
         {
             var y = 2.86f + row * 0.07f;
-            var hw = BodyFit.TrunkHalfWidth(y) + 0.02f;
+            var hw = BodyFit.TrunkHalfWidth(y) - 0.06f;
             var n = 16;
             for (var i = 0; i <= n; i++)
             {
@@ -71,12 +91,12 @@ public static class GirdleBook
                     continue;
                 }
 
-                Sparkle.Gem(c, P(x, y), 0.026f, 0.024f, Tones.Hex("#EEF2F7"));
+                Sparkle.Gem(c, P(x, y - 0.07f * (1f - x * x / (hw * hw))), 0.026f, 0.024f, Tones.Hex("#EEF2F7"));
             }
         }
 
         // a brooch at the centre
-        var at = P(0f, 2.93f);
+        var at = P(0f, 2.86f);
         using var setting = Shapes.Ellipse(at, 0.2f, 0.17f);
         Painter.Shaded(c, setting, Fabric.Satin, Fabric.SmallLook);
         Sparkle.Gem(c, at, 0.12f, 0.1f, Tones.Hex("#E8EEF6"));
@@ -92,7 +112,7 @@ public static class GirdleBook
     private static void Roses(DressKit k)
     {
         var c = k.Canvas;
-        var at = P(F.WaistHalfWidth - 0.05f, 2.92f);
+        var at = P(F.WaistHalfWidth - 0.25f, 2.86f);
         foreach (var (dx, dy) in new[] { (0.3f, -0.2f), (-0.2f, 0.12f) })
         {
             using var leaf = Shapes.Petal(at, at + P(dx * 1.4f, dy * 1.6f), 0.09f);

@@ -19,8 +19,8 @@ public static class EarTuck
         [
             new(e.X - 0.06f, e.Y + 0.25f), new(e.X + 0.07f, e.Y + 0.3f), new(e.X + 0.17f, e.Y + 0.18f),
             new(e.X + 0.21f, e.Y - 0.12f), new(e.X + 0.22f, e.Y - 0.5f), new(e.X + 0.18f, e.Y - 0.85f),
-            new(e.X + 0.1f, e.Y - 1.1f), new(e.X + 0.05f, e.Y - 1.25f), new(e.X - 0.03f, e.Y - 1.05f), new(e.X - 0.16f, e.Y - 0.7f),
-            new(e.X - 0.19f, e.Y - 0.38f), new(e.X - 0.12f, e.Y - 0.18f), new(e.X - 0.085f, e.Y + 0.05f),
+            new(e.X + 0.1f, e.Y - 1.1f), new(e.X + 0.05f, e.Y - 1.25f), new(e.X - 0.03f, e.Y - 1.05f), new(e.X - 0.19f, e.Y - 0.7f),
+            new(e.X - 0.22f, e.Y - 0.38f), new(e.X - 0.16f, e.Y - 0.16f), new(e.X - 0.1f, e.Y + 0.05f),
         ], 0.9f);
     }
 
