@@ -47,8 +47,8 @@ public static class GirdleBook
             var sag = Dip * (1f - u * u);
             var yt = topY - sag;
             var yb = bottomY - sag;
-            top.Add(P(u * (BodyFit.TrunkHalfWidth(yt) + 0.04f), yt));
-            bottom.Add(P(u * (BodyFit.TrunkHalfWidth(yb) + 0.04f), yb));
+            top.Add(P(u * (BodyFit.TrunkHalfWidth(yt) + 0.02f), yt));
+            bottom.Add(P(u * (BodyFit.TrunkHalfWidth(yb) + 0.02f), yb));
         }
 
         bottom.Reverse();
