@@ -13,4 +13,7 @@ public sealed record BenchSettings
 
     /// <summary>Longest a single run of the game may take.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(120);
+
+    /// <summary>The screen the window measurements open; null for the game's own first screen.</summary>
+    public string? Scene { get; init; }
 }

@@ -19,12 +19,13 @@ for (int i = 0; i < args.Length; i++)
         case "--only" when i + 1 < args.Length: only.Add(args[++i]); break;
         case "--repeats" when i + 1 < args.Length: settings = settings with { Repeats = int.Parse(args[++i], CultureInfo.InvariantCulture) }; break;
         case "--frames" when i + 1 < args.Length: settings = settings with { Frames = int.Parse(args[++i], CultureInfo.InvariantCulture) }; break;
+        case "--scene" when i + 1 < args.Length: settings = settings with { Scene = args[++i] }; break;
         case "--warmup" when i + 1 < args.Length: settings = settings with { WarmupFrames = int.Parse(args[++i], CultureInfo.InvariantCulture) }; break;
         case "--list":
             foreach (var m in measurements) Console.WriteLine($"{m.Name,-16} {m.Description}");
             return 0;
         default:
-            Console.Error.WriteLine("usage: BrideDressUp.Bench [--only NAME]... [--repeats N] [--frames N] [--warmup N] [--list]");
+            Console.Error.WriteLine("usage: BrideDressUp.Bench [--only NAME]... [--repeats N] [--frames N] [--warmup N] [--scene NAME] [--list]");
             return 2;
     }
 }

@@ -25,6 +25,9 @@ public sealed class DesktopOptions
     public long? ExitAfterFrames { get; private set; }
     public bool ReportFirstFrame { get; private set; }
     public bool ReportCatalogue { get; private set; }
+
+    /// <summary>The benchmark's baseline: a bare window of the same size, no game; it presents frames and quits.</summary>
+    public bool EmptyWindow { get; private set; }
     public int? ReportAllocFrames { get; private set; }
     public int WarmupFrames { get; private set; } = 120;
     public string? FirstScene { get; private set; }
@@ -127,6 +130,9 @@ public sealed class DesktopOptions
                 case "--report-catalogue":
                     o.ReportCatalogue = true;
                     break;
+                case "--empty-window":
+                    o.EmptyWindow = true;
+                    break;
                 case "--report-alloc-frames":
                     o.ReportAllocFrames = (int)Math.Min(PositiveLong(args, ref i), int.MaxValue);
                     break;
@@ -194,6 +200,8 @@ public sealed class DesktopOptions
           --warmup-frames N         frames before the allocation count starts (default 120)
           --write-icon FILE         write the game's icon as a PNG and quit (no window)
           --icon-size N             the icon's size in pixels for --write-icon (default 256)
+          --empty-window            benchmark baseline: an empty window, no game (with --report-first-frame
+                                    or --exit-after-frames N)
           -h, --help                this text
 
         Keys: Escape is the back key; F11 toggles full screen; F12 writes a screenshot into the data folder.

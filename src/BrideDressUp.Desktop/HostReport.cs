@@ -13,6 +13,7 @@ public static class HostReport
     public const string AllocFrames = "alloc-frames";
     public const string GcCollections = "gc-collections";
     public const string DrawCallsPerFrame = "draw-calls-per-frame";
+    public const string QuadsPerFrame = "quads-per-frame";
     public const string CataloguePages = "catalogue-pages";
     public const string CatalogueBytesOnDisk = "catalogue-pack-bytes-on-disk";
     public const string CatalogueReadMs = "catalogue-read-files-ms";

@@ -35,6 +35,12 @@ if (options.WriteIconFile is { } iconFile)
 }
 // a display without working OpenGL ends the process from inside Xlib; this makes it say why
 XErrorGuard.Install();
+if (options.EmptyWindow)
+{
+    using var empty = new EmptyWindow(options, sinceStart);
+    empty.Run();
+    return 0;
+}
 try
 {
     using var window = new DressUpWindow(options, sinceStart);

@@ -54,7 +54,7 @@ public sealed partial class DressUpWindow
 
     private void AfterFrameShown()
     {
-        if (_meter!.FrameShown(FramesShown, _batch!.DrawCalls)) Exit();
+        if (_meter!.FrameShown(FramesShown, _batch!.DrawCalls, _batch.Quads)) Exit();
         else if (_options.ExitAfterFrames is { } n && FramesShown >= n) Exit();
     }
 

@@ -15,6 +15,7 @@ public sealed class FrameMeter
     private int _startCollections;
     private long _startFrame = -1;
     private long _drawCalls;
+    private long _quads;
 
     public FrameMeter(DesktopOptions options, Stopwatch sinceMain)
     {
@@ -23,7 +24,7 @@ public sealed class FrameMeter
     }
 
     /// <summary>Called once a frame has been shown; true when the run should end now.</summary>
-    public bool FrameShown(long frame, int drawCalls)
+    public bool FrameShown(long frame, int drawCalls, int quads)
     {
         if (frame == 1 && _options.ReportFirstFrame)
         {
@@ -44,6 +45,7 @@ public sealed class FrameMeter
         }
         if (_startFrame < 0) return false;
         _drawCalls += drawCalls;
+        _quads += quads;
         if (frame < _startFrame + n) return false;
         long thread = GC.GetAllocatedBytesForCurrentThread() - _startThreadBytes;
         long all = GC.GetTotalAllocatedBytes(precise: true) - _startAllBytes;
@@ -52,7 +54,17 @@ public sealed class FrameMeter
         Console.WriteLine(HostReport.Line(HostReport.AllocBytesPerFrameAllThreads, (double)all / n));
         Console.WriteLine(HostReport.Line(HostReport.GcCollections, GC.CollectionCount(0) - _startCollections));
         Console.WriteLine(HostReport.Line(HostReport.DrawCallsPerFrame, (double)_drawCalls / n));
-        Console.Out.Flush();
+        Console.WriteLine(HostReport.Line(HostReport.QuadsPerFrame, (double)_quads / n));
+        ReportPeakMemory();
         return true;
+    }
+
+    /// <summary>The process's peak resident memory so far (the kernel's high-water mark).</summary>
+    public static void ReportPeakMemory()
+    {
+        using var self = Process.GetCurrentProcess();
+        self.Refresh();
+        Console.WriteLine(HostReport.Line(HostReport.PeakWorkingSetBytes, self.PeakWorkingSet64));
+        Console.Out.Flush();
     }
 }

@@ -52,6 +52,9 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     /// <summary>Draw calls issued since <see cref="Begin"/>; the benchmark reports it.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Quads drawn since <see cref="Begin"/> (pictures, plain rectangles and glyphs).</summary>
+    public int Quads { get; private set; }
+
     /// <summary>Starts a pass over a target of the given size in pixels (origin top-left, y down).</summary>
     public void Begin(int targetWidth, int targetHeight)
     {
@@ -64,6 +67,7 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         _texture = null;
         _clip = null;
         DrawCalls = 0;
+        Quads = 0;
     }
 
     /// <summary>Limits what follows to a rectangle of target pixels; null draws everywhere.</summary>
@@ -131,6 +135,7 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         _effect.CurrentTechnique.Passes[0].Apply();
         d.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _quads * 4, _indices, 0, _quads * 2);
         DrawCalls++;
+        Quads += _quads;
         _quads = 0;
     }
 
