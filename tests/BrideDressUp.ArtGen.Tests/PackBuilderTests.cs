@@ -49,7 +49,7 @@ public sealed class PackBuilderTests : IDisposable
         BuildFixture("a");
         BuildFixture("b");
         var files = Directory.GetFiles(Path.Combine(_dir, "a"), "*", SearchOption.AllDirectories);
-        Assert.Contains(files, f => f.EndsWith("page-000.png", StringComparison.Ordinal));
+        Assert.Contains(files, f => f.EndsWith("page-000.page", StringComparison.Ordinal));
         foreach (var file in files)
         {
             var twin = Path.Combine(_dir, "b", Path.GetRelativePath(Path.Combine(_dir, "a"), file));
@@ -92,7 +92,7 @@ public sealed class PackBuilderTests : IDisposable
     {
         var root = BuildFixture("x");
         var p = root.GetProperty("pictures").GetProperty("_Sprites/3-Elbise/dress-1_1")[1];
-        using var page = SKBitmap.Decode(Path.Combine(_dir, "x", "page-000.png"));
+        using var page = PageComposer.Decode(File.ReadAllBytes(Path.Combine(_dir, "x", "page-000.page")));
         var (x, y, w, h) = (p.GetProperty("x").GetInt32(), p.GetProperty("y").GetInt32(), p.GetProperty("w").GetInt32(), p.GetProperty("h").GetInt32());
         var inside = page.GetPixel(x + w / 2, y + h / 2);
         Assert.Equal(new SKColor(200, 40, 90), inside);
@@ -100,6 +100,23 @@ public sealed class PackBuilderTests : IDisposable
         Assert.Equal(inside, page.GetPixel(x + w, y - 1));
         Assert.Equal(0, page.GetPixel(x - 2, y + h / 2).Alpha);
         Assert.Equal(0, page.GetPixel(x + w + 1, y + h / 2).Alpha);
+    }
+
+    [Fact]
+    public void Pictures_are_packed_by_use_and_the_first_screens_page_is_marked_for_the_start()
+    {
+        var root = BuildFixture("g");
+        var pictures = root.GetProperty("pictures");
+        int Page(string path, int index) => pictures.GetProperty(path)[index].GetProperty("page").GetInt32();
+        // controls, button icons and the figure share the first page; face parts have their own
+        Assert.Equal(0, Page("UI/panel", 0));
+        Assert.Equal(0, Page("Icons/6-Goz/Eyes-1_1", 0));
+        Assert.Equal(0, Page("Figure/empty", 0));
+        int face = Page("_Sprites/6-Goz/Eyes-1_1_front", 0);
+        Assert.NotEqual(0, face);
+        var pages = root.GetProperty("pages");
+        Assert.True(pages[0].GetProperty("startup").GetBoolean());
+        Assert.False(pages[face].TryGetProperty("startup", out _));
     }
 
     [Fact]
@@ -128,7 +145,7 @@ public sealed class PackBuilderTests : IDisposable
         var (x, y) = (panel.GetProperty("x").GetInt32(), panel.GetProperty("y").GetInt32());
         Assert.True(page.GetProperty("width").GetInt32() >= x + 64 + PackBuilder.Extrude);
         Assert.True(page.GetProperty("height").GetInt32() >= y + 48 + PackBuilder.Extrude);
-        using var bitmap = SKBitmap.Decode(Path.Combine(_dir, page.GetProperty("file").GetString()!));
+        using var bitmap = PageComposer.Decode(File.ReadAllBytes(Path.Combine(_dir, page.GetProperty("file").GetString()!)));
         Assert.Equal((page.GetProperty("width").GetInt32(), page.GetProperty("height").GetInt32()), (bitmap.Width, bitmap.Height));
         Assert.Equal(SKColors.Pink, bitmap.GetPixel(x + 63, y + 47));
     }

@@ -10,7 +10,7 @@ public static class ManifestWriter
 
     public static byte[] Write(
         string generator,
-        IReadOnlyList<(string File, int Width, int Height)> pages,
+        IReadOnlyList<(string File, int Width, int Height, bool Startup)> pages,
         IReadOnlyList<(string Path, IReadOnlyList<Placement> Pictures)> entries,
         IReadOnlyList<(string Path, string File)> sounds)
     {
@@ -27,6 +27,12 @@ public static class ManifestWriter
                 w.WriteString("file", page.File);
                 w.WriteNumber("width", page.Width);
                 w.WriteNumber("height", page.Height);
+                if (page.Startup)
+                {
+                    // read before the window is up: the first screen's pictures are here
+                    w.WriteBoolean("startup", true);
+                }
+
                 w.WriteEndObject();
             }
 

@@ -9,8 +9,8 @@ namespace BrideDressUp.ArtGen.Pack;
 public static class PackBuilder
 {
     public const string GeneratorVersion = "1.0.0";
-    // pages small enough that the catalogue load decodes them on many cores at once
-    public const int PageSize = 2048;
+    // large pages keep the pictures of a screen on few of them; their bands still decode on many cores at once
+    public const int PageSize = 4096;
 
     /// <summary>The largest page the pack format allows; a picture larger than a page gets a page stretched up to this.</summary>
     public const int MaxPageSize = 4096;
@@ -137,55 +137,81 @@ public static class PackBuilder
     private static PackResult Write(
         List<PackEntry> entries, List<RenderedPicture>[] rendered, List<SoundEntry> sounds, string outDir, int pageSize, Stopwatch clock)
     {
-        // tallest first, then by path and position, so the packing never depends on thread timing
-        var order = new List<(int Entry, int Index)>();
+        // by group, then tallest first, then by path and position, so the packing never depends on thread timing
+        var order = new List<(int Group, int Entry, int Index)>();
         for (var e = 0; e < entries.Count; e++)
         {
             for (var i = 0; i < rendered[e].Count; i++)
             {
-                order.Add((e, i));
+                order.Add((PackGroups.Of(entries[e].Path, i, rendered[e].Count), e, i));
             }
         }
 
         order.Sort((a, b) =>
         {
+            var c = a.Group.CompareTo(b.Group);
+            if (c != 0) return c;
             var pa = rendered[a.Entry][a.Index];
             var pb = rendered[b.Entry][b.Index];
-            var c = pb.Height.CompareTo(pa.Height);
+            c = pb.Height.CompareTo(pa.Height);
             if (c == 0) c = pb.Width.CompareTo(pa.Width);
             if (c == 0) c = string.CompareOrdinal(entries[a.Entry].Path, entries[b.Entry].Path);
             return c != 0 ? c : a.Index.CompareTo(b.Index);
         });
 
-        var packer = new SkylinePacker(pageSize, pageSize, Padding, MaxPageSize);
         var placements = new Placement[entries.Count][];
         for (var e = 0; e < entries.Count; e++)
         {
             placements[e] = new Placement[rendered[e].Count];
         }
 
+        // each group starts on a page of its own
         var pageExtent = new List<(int W, int H)>();
-        foreach (var (e, i) in order)
+        var pageFull = new List<(int W, int H)>();
+        var pageStartup = new List<bool>();
+        SkylinePacker? packer = null;
+        var group = -1;
+        var firstPage = 0;
+        foreach (var (g, e, i) in order)
         {
+            if (g != group)
+            {
+                if (packer is not null)
+                {
+                    for (var p = 0; p < packer.PageCount; p++) pageFull.Add(packer.PageSizeOf(p));
+                }
+
+                firstPage = pageExtent.Count;
+                packer = new SkylinePacker(pageSize, pageSize, Padding, MaxPageSize);
+                group = g;
+            }
+
             var pic = rendered[e][i];
             var cell = (W: pic.Width + 2 * Extrude + Padding, H: pic.Height + 2 * Extrude + Padding);
-            var (page, x, y) = packer.Place(cell.W, cell.H);
+            var (local, x, y) = packer!.Place(cell.W, cell.H);
+            var page = firstPage + local;
             placements[e][i] = new Placement(pic, page, x + Extrude, y + Extrude);
             while (pageExtent.Count <= page)
             {
                 pageExtent.Add((0, 0));
+                pageStartup.Add(PackGroups.All[g].Startup);
             }
 
             pageExtent[page] = (Math.Max(pageExtent[page].W, x + cell.W), Math.Max(pageExtent[page].H, y + cell.H));
         }
 
+        if (packer is not null)
+        {
+            for (var p = 0; p < packer.PageCount; p++) pageFull.Add(packer.PageSizeOf(p));
+        }
+
         Directory.CreateDirectory(outDir);
         ClearOldOutput(outDir);
-        var pages = new (string File, int Width, int Height)[pageExtent.Count];
+        var pages = new (string File, int Width, int Height, bool Startup)[pageExtent.Count];
         var pageBytes = new long[pageExtent.Count];
         Parallel.For(0, pageExtent.Count, p =>
         {
-            var (fullW, fullH) = packer.PageSizeOf(p);
+            var (fullW, fullH) = pageFull[p];
             var w = Math.Min(fullW, RoundUp4(pageExtent[p].W));
             var h = Math.Min(fullH, RoundUp4(pageExtent[p].H));
             var onPage = new List<Placement>();
@@ -201,11 +227,11 @@ public static class PackBuilder
             }
 
             using var bitmap = PageComposer.Compose(w, h, onPage, Extrude);
-            var png = PageComposer.EncodePng(bitmap);
-            var file = $"page-{p:D3}.png";
-            File.WriteAllBytes(Path.Combine(outDir, file), png);
-            pages[p] = (file, w, h);
-            pageBytes[p] = png.Length;
+            var encoded = PageComposer.Encode(bitmap);
+            var file = $"page-{p:D3}{Platform.Resources.PageFile.Extension}";
+            File.WriteAllBytes(Path.Combine(outDir, file), encoded);
+            pages[p] = (file, w, h, pageStartup[p]);
+            pageBytes[p] = encoded.Length;
         });
 
         var soundFiles = WriteSounds(sounds, outDir, out var soundBytes);
@@ -272,7 +298,7 @@ public static class PackBuilder
     // pages and sounds of an earlier run would linger next to the new manifest
     private static void ClearOldOutput(string outDir)
     {
-        foreach (var old in Directory.GetFiles(outDir, "page-*.png"))
+        foreach (var old in Directory.GetFiles(outDir, "page-*.*"))
         {
             File.Delete(old);
         }

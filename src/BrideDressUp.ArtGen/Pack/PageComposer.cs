@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace BrideDressUp.ArtGen.Pack;
 
-/// <summary>Copies placed pictures into a page, extrudes their edge pixels and encodes it as a straight-alpha PNG.</summary>
+/// <summary>Copies placed pictures into a page, extrudes their edge pixels and encodes it in the pack's page format.</summary>
 public static class PageComposer
 {
     public static SKBitmap Compose(int width, int height, IEnumerable<Placement> placements, int extrude)
@@ -34,20 +34,47 @@ public static class PageComposer
         return page;
     }
 
-    /// <summary>PNG bytes with straight (not premultiplied) alpha; the same pixels give the same bytes.</summary>
-    public static byte[] EncodePng(SKBitmap premultiplied)
+    /// <summary>
+    /// The page in the pack's own format: premultiplied, as drawn, so the game neither converts nor
+    /// premultiplies on load. The same pixels give the same bytes.
+    /// </summary>
+    public static byte[] Encode(SKBitmap premultiplied)
     {
-        var info = new SKImageInfo(premultiplied.Width, premultiplied.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var straight = new SKBitmap(info);
-        using var source = premultiplied.PeekPixels();
-        using var pixmap = straight.PeekPixels();
-        if (!source.ReadPixels(pixmap))
+        if (premultiplied.ColorType != SKColorType.Rgba8888 || premultiplied.AlphaType != SKAlphaType.Premul)
         {
-            throw new InvalidOperationException("could not convert a page to straight alpha");
+            throw new InvalidOperationException("pages are composed as premultiplied RGBA");
         }
 
-        using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, 6))
-            ?? throw new InvalidOperationException("could not encode a page");
-        return data.ToArray();
+        var w = premultiplied.Width;
+        var h = premultiplied.Height;
+        var pixels = premultiplied.GetPixelSpan();
+        var stride = premultiplied.RowBytes;
+        if (stride == w * 4)
+        {
+            return Platform.Resources.PageFile.Encode(pixels, w, h);
+        }
+
+        var packed = new byte[w * h * 4];
+        for (var y = 0; y < h; y++)
+        {
+            pixels.Slice(y * stride, w * 4).CopyTo(packed.AsSpan(y * w * 4));
+        }
+
+        return Platform.Resources.PageFile.Encode(packed, w, h);
+    }
+
+    /// <summary>A written page read back as a premultiplied bitmap (contact sheets, tests).</summary>
+    public static SKBitmap Decode(byte[] file)
+    {
+        var pixels = Platform.Resources.PageFile.DecodeAll(file, out var w, out var h);
+        var bitmap = new SKBitmap(PictureRenderer.Info(w, h));
+        var dst = bitmap.GetPixelSpan();
+        var stride = bitmap.RowBytes;
+        for (var y = 0; y < h; y++)
+        {
+            pixels.AsSpan(y * w * 4, w * 4).CopyTo(dst.Slice(y * stride));
+        }
+
+        return bitmap;
     }
 }

@@ -17,8 +17,8 @@ public sealed class PackReader : IDisposable
         {
             var file = Path.Combine(packDir, page.GetProperty("file").GetString()!);
             // decode once: a lazily decoded page would be decoded again for every layer drawn from it
-            using var encoded = SKImage.FromEncodedData(file) ?? throw new InvalidDataException($"unreadable page {file}");
-            _pages.Add(encoded.ToRasterImage(true));
+            using var bitmap = Pack.PageComposer.Decode(File.ReadAllBytes(file));
+            _pages.Add(SKImage.FromBitmap(bitmap));
         }
 
         foreach (var entry in doc.RootElement.GetProperty("pictures").EnumerateObject())

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Resources;
-using StbImageSharp;
 
 namespace BrideDressUp.Desktop.Hosting;
 
@@ -27,7 +26,7 @@ internal static class CatalogueReport
 
         watch.Restart();
         Parallel.For(0, bytes.Length, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            i => _ = ImageResult.FromMemory(bytes[i], ColorComponents.RedGreenBlueAlpha));
+            i => _ = PageFile.DecodeAll(bytes[i], out _, out _));
         double decodeMs = watch.Elapsed.TotalMilliseconds;
         Array.Clear(bytes);
         GC.Collect();

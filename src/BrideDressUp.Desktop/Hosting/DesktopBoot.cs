@@ -41,11 +41,13 @@ public sealed class DesktopBoot : IDisposable
     /// <summary>Screen captures asked for by the game; the window hands it each drawn frame.</summary>
     public required WindowScreenCapture Capture { get; init; }
 
-    public static DesktopBoot Create(DesktopOptions options, IReadOnlyList<string> args, IAppHost host, GraphicsDevice device)
+    public static DesktopBoot Create(DesktopOptions options, IReadOnlyList<string> args, IAppHost host, GraphicsDevice device,
+        EarlyBoot? early = null)
     {
-        var dataDir = GameIdentity.DataFolder.Resolve(args, out var dataWarning);
-        var logger = new Logger(TryCreate(dataDir) ? dataDir : null);
-        if (dataWarning is not null) logger.LogError(dataWarning);
+        // the window-free part may have run already, beside the window's making
+        early ??= EarlyBoot.Run(options);
+        var dataDir = early.DataDir;
+        var logger = early.Logger;
         if (!Directory.Exists(dataDir)) logger.LogError("Data folder " + dataDir + " cannot be made; settings are kept for this run only.");
         var settings = new FileSettingsStore(dataDir, logger);
         var studio = StudioSettingsLoader.LoadDefault(logger);
@@ -63,9 +65,10 @@ public sealed class DesktopBoot : IDisposable
             () => host.ScreenWidth / ScreenWidthDp, adRandom, logger);
         var audio = new MonoGameAudioBackend(logger);
         audio.Probe();
-        var textures = new MonoGameTextureBackend(device, logger);
-        var packDir = LocatePack(options, logger);
-        var resources = new PackResourceLoader(packDir, textures, logger);
+        var textures = early.Textures;
+        textures.Attach(device);
+        var packDir = early.PackDir;
+        var resources = early.Resources;
         var programs = SystemProgramResolver.FromProcess();
         var capture = new WindowScreenCapture(textures, logger);
         var clipboard = new SystemClipboard(programs, logger);
@@ -106,7 +109,7 @@ public sealed class DesktopBoot : IDisposable
         return found ?? fallback;
     }
 
-    private static bool TryCreate(string dir)
+    internal static bool TryCreate(string dir)
     {
         try
         {

@@ -8,6 +8,7 @@ namespace BrideDressUp.Desktop.Hosting;
 public sealed partial class DressUpWindow
 {
     private DesktopBoot? _boot;
+    private Task<EarlyBoot>? _early;
     private Runtime? _runtime;
     private FrameMeter? _meter;
     private DrawListExecutor? _drawList;
@@ -18,12 +19,15 @@ public sealed partial class DressUpWindow
 
     private void BootGame()
     {
-        _boot = DesktopBoot.Create(_options, _options.Args, new DesktopAppHost(this), GraphicsDevice);
+        _boot = DesktopBoot.Create(_options, _options.Args, new DesktopAppHost(this), GraphicsDevice, _early?.GetAwaiter().GetResult());
+        _early = null;
         _log = _boot.Logger;
         _dataDir = _boot.DataDir;
         _meter = new FrameMeter(_options, _sinceStart);
         _fonts = new FontLibrary(FontLibrary.LocateFolder(AppContext.BaseDirectory), _log);
         _runtime = new Runtime(_boot.Services) { TextMeasurer = new FontTextMeasurer(_fonts) };
+        // from here on pages stream in a slice per frame, and the draw finishes any a frame needs
+        if (!_options.ReportCatalogue) _boot.Resources.StreamThrough(_runtime.MainThread);
         _boot.Ads.AttachPresenter(new Platform.Ads.UiAdPresenter(_runtime));
         if (_options.ReportCatalogue)
         {
@@ -48,7 +52,7 @@ public sealed partial class DressUpWindow
             GraphicsDevice.Clear(BarColor);
             return;
         }
-        _drawList ??= new DrawListExecutor(_runtime, batch, _fonts!);
+        _drawList ??= new DrawListExecutor(_runtime, batch, _fonts!, _boot!.Resources.Drawable);
         _drawList.Draw(width, height);
     }
 

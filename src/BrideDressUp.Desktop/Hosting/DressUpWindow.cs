@@ -30,6 +30,8 @@ public sealed partial class DressUpWindow : Microsoft.Xna.Framework.Game
     {
         _options = options;
         _sinceStart = sinceStart;
+        // the log, the manifest and the first screen's pages get going while the window is being made
+        _early = EarlyBoot.Start(options);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.WindowWidth,

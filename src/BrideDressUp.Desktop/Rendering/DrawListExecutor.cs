@@ -16,12 +16,18 @@ public sealed class DrawListExecutor
     private readonly FrameDrawList _list;
     private readonly QuadBatch _batch;
     private readonly FontLibrary _fonts;
+    private readonly Func<Platform.Rendering.Texture, Platform.Rendering.Texture?>? _drawable;
 
-    public DrawListExecutor(Runtime runtime, QuadBatch batch, FontLibrary fonts)
+    /// <param name="drawable">
+    /// Finishes a texture whose page is still streaming in before the frame draws it (the pack loader's
+    /// Drawable), so no picture ever shows half-loaded or pops in a frame late.
+    /// </param>
+    public DrawListExecutor(Runtime runtime, QuadBatch batch, FontLibrary fonts, Func<Platform.Rendering.Texture, Platform.Rendering.Texture?>? drawable = null)
     {
         _list = new FrameDrawList(runtime);
         _batch = batch;
         _fonts = fonts;
+        _drawable = drawable;
     }
 
     /// <summary>Quads skipped because their texture has no GPU copy (released, or never uploaded).</summary>
@@ -49,6 +55,8 @@ public sealed class DrawListExecutor
     private void DrawQuad(in DrawQuad q)
     {
         Texture2D? texture = q.Texture is null ? _batch.White : q.Texture.Released ? null : q.Texture.HostHandle as Texture2D;
+        if (texture is null && q.Texture is { Released: false } pending && _drawable?.Invoke(pending) is { } ready)
+            texture = ready.HostHandle as Texture2D;
         if (texture is null)
         {
             SkippedQuads++;

@@ -1,4 +1,5 @@
 using BrideDressUp.Platform.Rendering;
+using BrideDressUp.Platform.Resources;
 
 namespace BrideDressUp.Game.Util;
 
@@ -11,13 +12,18 @@ internal static class CatalogueLoader
     private static Platform.Services.RuntimeServices Services => GameContext.Runtime.Services;
 
     /// <summary>Decodes, on all cores, every page that holds a picture under one of the prefixes.</summary>
-    public static void Prefetch(params string[] prefixes)
+    public static void Prefetch(params string[] prefixes) => Services.Resources.Prefetch(Under(prefixes));
+
+    /// <summary>Starts bringing in every page that holds a picture under one of the prefixes, without waiting.</summary>
+    public static ResourceRequest Request(params string[] prefixes) => Services.Resources.Request(Under(prefixes));
+
+    private static List<string> Under(string[] prefixes)
     {
         var wanted = new List<string>();
         foreach (var path in Services.Resources.PicturePaths)
             foreach (var prefix in prefixes)
                 if (path.StartsWith(prefix, StringComparison.Ordinal)) { wanted.Add(path); break; }
-        Services.Resources.Prefetch(wanted);
+        return wanted;
     }
 
     public static void Log(string line) => Services.Log.Log(line);

@@ -1,4 +1,5 @@
 using BrideDressUp.Platform.Rendering;
+using BrideDressUp.Platform.Resources;
 
 namespace BrideDressUp.Game.Util;
 
@@ -30,12 +31,19 @@ public sealed class GlobalSingleton
 
     internal static string ItemFolder => _path;
 
+    /// <summary>
+    /// The catalogue's pictures on their way to the card: <c>Progress</c> 0..1 for a loading bar, <c>IsDone</c>
+    /// once all are drawable. The lists themselves are complete as soon as <see cref="Instance"/> returns;
+    /// a picture drawn before its page is in is finished first, never shown as a stand-in.
+    /// </summary>
+    public ResourceRequest Loading { get; private set; } = ResourceRequest.Completed;
+
     internal static void ResetForTests() => instance = null;
 
     private void InitialFunctions()
     {
-        // decode every page the catalogue needs on all cores first; the loads below then only bind
-        CatalogueLoader.Prefetch(_path, "Backgrounds/");
+        // the pages decode in the background and arrive a slice per frame; the lists below only bind
+        Loading = CatalogueLoader.Request(_path, "Backgrounds/");
         InitElbiseler();
         InitAyakkabilar();
         InitSaclar();

@@ -31,6 +31,16 @@ public interface IResourceLoader
     void Prefetch(IEnumerable<string> paths);
 
     /// <summary>
+    /// Starts bringing in the pages the paths need without waiting for them; the request tells how far they
+    /// are. Pictures on them can be loaded and placed at once (see <see cref="ResourceRequest"/>).
+    /// </summary>
+    ResourceRequest Request(IEnumerable<string> paths)
+    {
+        Prefetch(paths);
+        return ResourceRequest.Completed;
+    }
+
+    /// <summary>
     /// Hands a texture back once it is no longer needed. A page is shared by many pictures, so it is freed
     /// at once only when no picture handed out on it is still in use; otherwise the pictures on it go on
     /// showing and the page is freed by the next <see cref="UnloadUnused"/> after they are gone.

@@ -65,15 +65,16 @@ internal sealed class PackManifest
         if (p.ValueKind != JsonValueKind.Object || !p.TryGetProperty("file", out var file) || file.ValueKind != JsonValueKind.String)
         {
             error($"pages[{index}] has no text field 'file' ({Shown(p)}); its pictures show placeholders.");
-            return new PageInfo("", 0, 0);
+            return new PageInfo("", 0, 0, false);
         }
         foreach (var field in new[] { "width", "height" })
             if (!p.TryGetProperty(field, out var v) || v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out var n) || n <= 0)
             {
                 error($"pages[{index}] ({LogText.Quote(file.GetString())}) has field {LogText.Quote(field)} {Shown(v)}, not a whole size; its pictures show placeholders.");
-                return new PageInfo("", 0, 0);
+                return new PageInfo("", 0, 0, false);
             }
-        return new PageInfo(file.GetString()!, Int(p, "width"), Int(p, "height"));
+        return new PageInfo(file.GetString()!, Int(p, "width"), Int(p, "height"),
+            p.TryGetProperty("startup", out var startup) && startup.ValueKind == JsonValueKind.True);
     }
 
     private static PictureInfo[] ReadPictures(JsonProperty path, int pageCount, bool pagesBroken, Action<string> error)
@@ -134,7 +135,8 @@ internal sealed class PackManifest
     };
 }
 
-internal sealed record PageInfo(string File, int Width, int Height);
+/// <param name="Startup">The first screen's page: read as the game starts, before anything asks for it.</param>
+internal sealed record PageInfo(string File, int Width, int Height, bool Startup);
 
 /// <summary>One stored picture and the sprite last handed out for it, held weakly.</summary>
 internal sealed class PictureInfo

@@ -1,16 +1,19 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.Services;
-using StbImageSharp;
 
 namespace BrideDressUp.Platform.Resources;
 
 public sealed partial class PackResourceLoader
 {
-    private long _decodeTicks;
-    private int _pagesDecoded;
     private TimeSpan _lastPrefetch;
+    private int _pagesDecoded;
+    private Core.MainThreadQueue? _frameLoop;
+    private int _pumpPosted;
+    private Action? _pump;
+
+    /// <summary>Bytes of bands a frame uploads while pages stream in (the rest waits for the next frame).</summary>
+    public long UploadBytesPerFrame { get; set; } = 24L * 1024 * 1024;
 
     public ResourceStatistics Statistics
     {
@@ -19,11 +22,25 @@ public sealed partial class PackResourceLoader
             int loaded = 0;
             long bytes = 0;
             foreach (var s in _pages)
-                if (s.Texture is { } t) { loaded++; bytes += t.ByteSize; }
-            return new ResourceStatistics(loaded, bytes, Volatile.Read(ref _pagesDecoded),
-                TimeSpan.FromTicks(Interlocked.Read(ref _decodeTicks)), _lastPrefetch);
+                if (s.Resident) { loaded++; bytes += s.Texture!.ByteSize; }
+            return new ResourceStatistics(loaded, bytes, _pagesDecoded, _streamer.DecodeTime, _lastPrefetch);
         }
     }
+
+    /// <summary>
+    /// From now on pictures are handed out at once and their pages stream in: decoded on background threads
+    /// and uploaded a slice per frame through <paramref name="frameLoop"/>. Without this every page is made
+    /// whole before the first picture on it is handed out.
+    /// </summary>
+    public void StreamThrough(Core.MainThreadQueue frameLoop)
+    {
+        _frameLoop = frameLoop;
+        _pump ??= Pump;
+        _streamer.Arrived = SchedulePump;
+        SchedulePump();
+    }
+
+    public bool Streaming => _frameLoop is not null;
 
     /// <summary>Decodes and uploads every page of the pack.</summary>
     public void PrefetchAll() => Prefetch(_manifest.Pictures.Keys);
@@ -31,114 +48,170 @@ public sealed partial class PackResourceLoader
     public void Prefetch(IEnumerable<string> paths)
     {
         var wall = Stopwatch.StartNew();
+        var slots = SlotsOf(paths);
+        foreach (var s in slots) Queue(s, urgent: true);
+        foreach (var s in slots) Finish(s);
+        _lastPrefetch = wall.Elapsed;
+    }
+
+    public ResourceRequest Request(IEnumerable<string> paths)
+    {
+        var slots = SlotsOf(paths);
+        foreach (var s in slots) Queue(s, urgent: false);
+        if (!Streaming)
+            foreach (var s in slots) Finish(s);
+        return new ResourceRequest(slots.ToArray());
+    }
+
+    /// <summary>Starts reading the pages the pack marks as the first screen's, before anything asks for them.</summary>
+    public void WarmUpStartupPages()
+    {
+        foreach (var s in _pages)
+            if (s.Info.Startup) Queue(s, urgent: true);
+    }
+
+    /// <summary>
+    /// What a quad on <paramref name="texture"/> should draw with this frame: the texture itself, finished
+    /// now if its page is still on its way; the placeholder if its page cannot be read; null if released.
+    /// </summary>
+    public Texture? Drawable(Texture texture)
+    {
+        if (texture.Released) return null;
+        if (texture.HostHandle is not null) return texture;
+        if (!_byTexture.TryGetValue(texture, out var slot)) return texture;
+        Finish(slot);
+        return slot.Resident ? texture : PlaceholderTexture();
+    }
+
+    private List<PageSlot> SlotsOf(IEnumerable<string> paths)
+    {
         var todo = new List<PageSlot>();
         var seen = new HashSet<int>();
         foreach (var path in paths)
         {
             if (!_manifest.Pictures.TryGetValue(path, out var list)) continue;
             foreach (var pic in list)
-                if (pic.Valid && seen.Add(pic.Page) && _pages[pic.Page] is { Texture: null, Failed: false } slot) todo.Add(slot);
+                if (pic.Valid && seen.Add(pic.Page)) todo.Add(_pages[pic.Page]);
         }
-        if (todo.Count <= 1)
-        {
-            foreach (var s in todo) EnsureLoaded(s);
-        }
-        else DecodeInParallel(todo);
-        _lastPrefetch = wall.Elapsed;
+        return todo;
     }
 
-    // Decoders run on worker threads; uploads stay on this (the main) thread, one at a time, and each
-    // buffer goes as soon as it is uploaded. A budget bounds how many decoded pages wait at once.
-    private void DecodeInParallel(List<PageSlot> todo)
+    private void Queue(PageSlot slot, bool urgent)
     {
-        long largest = 1;
-        foreach (var s in todo) largest = Math.Max(largest, (long)Math.Max(s.Info.Width, 1) * Math.Max(s.Info.Height, 1) * 4);
-        int inFlight = (int)Math.Clamp(DecodeBudgetBytes / largest, 1, 2L * MaxParallelism);
-        int parallelism = Math.Min(Math.Min(MaxParallelism, inFlight), todo.Count);
-        using var ready = new BlockingCollection<(PageSlot Slot, DecodedPage? Page, string? Error)>();
-        using var slots = new SemaphoreSlim(inFlight);
-        var workers = Task.Run(() =>
+        if (slot.Settled) return;
+        if (slot.Texture is null)
         {
-            try
-            {
-                Parallel.ForEach(todo, new ParallelOptions { MaxDegreeOfParallelism = parallelism }, slot =>
-                {
-                    slots.Wait();
-                    var page = TryDecode(slot, out var error);
-                    ready.Add((slot, page, error));
-                });
-            }
-            finally
-            {
-                ready.CompleteAdding();
-            }
-        });
-        foreach (var (slot, page, error) in ready.GetConsumingEnumerable())
-        {
-            if (page is not null) Upload(slot, page);
-            else Fail(slot, error);
-            slots.Release();
+            slot.Texture = new Texture(slot.Info.File, slot.Info.Width, slot.Info.Height);
+            _byTexture[slot.Texture] = slot;
         }
-        workers.Wait();
+        if (!slot.Queued)
+        {
+            slot.Queued = true;
+            _streamer.Enqueue(slot, urgent);
+        }
+        else if (urgent) _streamer.Hurry(slot);
     }
 
-    private Texture? EnsureLoaded(PageSlot slot)
+    /// <summary>Makes a page whole now, on this (the main) thread, waiting for its bands if need be.</summary>
+    private void Finish(PageSlot slot)
     {
-        if (slot.Texture is not null || slot.Failed) return slot.Texture;
-        var page = TryDecode(slot, out var error);
-        if (page is null) Fail(slot, error);
-        else Upload(slot, page);
-        return slot.Texture;
+        if (slot.Settled) return;
+        Queue(slot, urgent: true);
+        while (!slot.Settled)
+        {
+            if (!TakeArrivals(long.MaxValue)) _streamer.WaitForArrival(TimeSpan.FromMilliseconds(50));
+        }
     }
 
-    /// <summary>Thread-safe: reads and decodes one page without touching the loader's state.</summary>
-    private DecodedPage? TryDecode(PageSlot slot, out string? error)
+    /// <summary>Uploads arrived bands up to a byte budget; true if any arrived.</summary>
+    private bool TakeArrivals(long budget)
     {
-        error = null;
-        var file = PackFile(slot.Info.File);
-        if (file is null)
+        bool any = false;
+        long spent = 0;
+        while (spent < budget && _streamer.TryTakeArrival(out var a))
         {
-            error = $"its file name {LogText.Quote(slot.Info.File)} is not inside the pack";
-            return null;
+            any = true;
+            spent += Accept(a);
         }
+        return any;
+    }
+
+    private long Accept(in PageStreamer.Arrival a)
+    {
+        var slot = a.Slot;
+        bool current;
+        lock (slot.Gate) current = slot.Generation == a.Generation;
+        if (!current || slot.Settled || slot.Texture is null)
+        {
+            if (a.Buffer is not null) _streamer.Pool.Return(a.Buffer);
+            return 0;
+        }
+        if (a.Buffer is null)
+        {
+            Fail(slot, a.Error);
+            return 0;
+        }
+        var header = slot.Header!;
+        int rows = header.RowsOf(a.Band);
         try
         {
-            var bytes = File.ReadAllBytes(file);
-            var sw = Stopwatch.StartNew();
-            var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
-            Interlocked.Add(ref _decodeTicks, sw.Elapsed.Ticks);
-            Interlocked.Increment(ref _pagesDecoded);
-            return new DecodedPage(image.Data, image.Width, image.Height);
-        }
-        catch (Exception ex) when (ex is not OutOfMemoryException)
-        {
-            // the decoder reports a damaged picture with plain exceptions
-            error = $"{file} cannot be decoded ({(string.IsNullOrWhiteSpace(ex.Message) ? ex.GetType().Name : ex.Message)})";
-            return null;
-        }
-    }
-
-    private void Upload(PageSlot slot, DecodedPage page)
-    {
-        if (page.Width != slot.Info.Width || page.Height != slot.Info.Height)
-            _log.LogError($"Resource pack page {slot.Index} ({PackFile(slot.Info.File)}) is {page.Width} × {page.Height}, the manifest says {slot.Info.Width} × {slot.Info.Height}.");
-        var texture = new Texture(slot.Info.File, page.Width, page.Height);
-        try
-        {
-            _backend.Upload(texture, page.Rgba);
+            if (!slot.Begun)
+            {
+                _backend.Begin(slot.Texture);
+                slot.Begun = true;
+            }
+            _backend.UploadRows(slot.Texture, a.Band * header.BandRows, rows, a.Buffer);
         }
         catch (Exception ex) when (ex is ArgumentException or InvalidOperationException or NotSupportedException)
         {
             Fail(slot, $"the texture could not be made ({ex.Message})");
-            return;
+            return 0;
         }
-        slot.Texture = texture;
-        _byTexture[texture] = slot;
+        finally
+        {
+            _streamer.Pool.Return(a.Buffer);
+        }
+        slot.BandsUploaded++;
+        long bytes = (long)rows * header.Width * 4;
+        slot.BytesUploaded += bytes;
+        if (slot.BandsUploaded == header.BandCount)
+        {
+            _backend.Finish(slot.Texture);
+            slot.Resident = true;
+            _pagesDecoded++;
+            lock (slot.Gate) slot.File = null;
+            if (NothingLoading()) _streamer.Pool.Trim();
+        }
+        return bytes;
+    }
+
+    private bool NothingLoading()
+    {
+        foreach (var s in _pages)
+            if (s.Queued && !s.Settled) return false;
+        return true;
+    }
+
+    // runs on the main thread from the frame loop's queue; posts itself again while bands are on their way
+    private void Pump()
+    {
+        Volatile.Write(ref _pumpPosted, 0);
+        TakeArrivals(UploadBytesPerFrame);
+        if (_streamer.HasArrivals) SchedulePump();
+    }
+
+    private void SchedulePump()
+    {
+        if (_frameLoop is null || _pump is null) return;
+        if (Interlocked.Exchange(ref _pumpPosted, 1) == 1) return;
+        _frameLoop.Post(_pump);
     }
 
     private void Fail(PageSlot slot, string? error)
     {
         slot.Failed = true;
+        if (slot.Begun && slot.Texture is not null) _backend.Release(slot.Texture);
+        lock (slot.Gate) slot.File = null;
         _log.LogError($"Resource pack page {slot.Index}: {error}; its pictures show placeholders.");
     }
 
@@ -151,7 +224,7 @@ public sealed partial class PackResourceLoader
             return;
         }
         // other pictures on the same page may still be showing: free it only once nothing uses it
-        if (!slot.AnyLive()) Free(slot);
+        if (slot.Resident && !slot.AnyLive()) Free(slot);
     }
 
     public void UnloadUnused(Core.Runtime runtime)
@@ -163,8 +236,8 @@ public sealed partial class PackResourceLoader
         long bytes = 0;
         foreach (var slot in _pages)
         {
-            if (slot.Texture is null || slot.AnyLive()) continue;
-            bytes += slot.Texture.ByteSize;
+            if (!slot.Resident || slot.AnyLive()) continue;
+            bytes += slot.Texture!.ByteSize;
             Free(slot);
             freed++;
         }
@@ -175,9 +248,9 @@ public sealed partial class PackResourceLoader
     {
         var texture = slot.Texture!;
         _byTexture.Remove(texture);
-        slot.Texture = null;
         foreach (var p in slot.Pictures) p.Live = null;
         _backend.Release(texture);
         texture.MarkReleased();
+        slot.Reset();
     }
 }

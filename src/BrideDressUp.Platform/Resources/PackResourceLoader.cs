@@ -7,9 +7,10 @@ using BrideDressUp.Platform.Services;
 namespace BrideDressUp.Platform.Resources;
 
 /// <summary>
-/// Pictures and sounds from a pack folder (manifest.json, PNG pages, WAV sounds). One texture per page,
-/// made on first use; the same sprite object comes back for a picture while it is alive. Missing or
-/// broken content is logged and shows a placeholder, never a crash. Main thread only.
+/// Pictures and sounds from a pack folder (manifest.json, page files, WAV sounds). One texture per page,
+/// made on first use; the same sprite object comes back for a picture while it is alive. Pages are decoded
+/// on background threads and uploaded in bands on the main thread (see <see cref="StreamThrough"/>).
+/// Missing or broken content is logged and shows a placeholder, never a crash. Main thread only.
 /// </summary>
 public sealed partial class PackResourceLoader : IResourceLoader
 {
@@ -21,12 +22,13 @@ public sealed partial class PackResourceLoader : IResourceLoader
     private readonly PageSlot[] _pages;
     private readonly Dictionary<Texture, PageSlot> _byTexture = new(ReferenceEqualityComparer.Instance);
     private readonly string _folder;
+    private readonly PageStreamer _streamer;
     private Texture? _placeholder;
 
-    /// <param name="maxParallelism">Decoding threads of a prefetch; all cores by default.</param>
-    /// <param name="decodeBudgetBytes">Decoded pages a prefetch may hold at once before they are uploaded.</param>
+    /// <param name="maxParallelism">Decoding threads; all cores by default.</param>
+    /// <param name="decodeBudgetBytes">Decoded bands that may wait for their upload at once.</param>
     public PackResourceLoader(string packFolder, ITextureBackend backend, ILog log, int? maxParallelism = null,
-        long decodeBudgetBytes = 768L * 1024 * 1024)
+        long decodeBudgetBytes = 64L * 1024 * 1024)
     {
         _folder = Path.GetFullPath(packFolder);
         _backend = backend;
@@ -39,6 +41,9 @@ public sealed partial class PackResourceLoader : IResourceLoader
         foreach (var list in _manifest.Pictures.Values)
             foreach (var pic in list)
                 if (pic.Valid) _pages[pic.Page].Pictures.Add(pic);
+        int widest = 1;
+        foreach (var p in _manifest.Pages) widest = Math.Max(widest, p.Width);
+        _streamer = new PageStreamer(PackFile, MaxParallelism, widest * PageFile.DefaultBandRows * 4, DecodeBudgetBytes);
     }
 
     public string Folder => _folder;
@@ -90,9 +95,12 @@ public sealed partial class PackResourceLoader : IResourceLoader
         if (!pic.Valid) return Placeholder(pic.Name, Math.Max(pic.W, 1), new Vector2(pic.PivotX, pic.PivotY), pic.Ppu > 0 ? pic.Ppu : 100f);
         if (pic.Live is { } w && w.TryGetTarget(out var alive) && !alive.Texture.Released) return alive;
         var slot = _pages[pic.Page];
-        var texture = EnsureLoaded(slot);
+        // streaming, the sprite is handed out at once and its page follows; otherwise the page is made whole first
+        if (Streaming) Queue(slot, urgent: false);
+        else Finish(slot);
+        var texture = slot.Texture;
         var pivot = new Vector2(pic.PivotX, pic.PivotY);
-        if (texture is null) return Placeholder(pic.Name, pic.W, pivot, pic.Ppu);
+        if (slot.Failed || texture is null) return Placeholder(pic.Name, pic.W, pivot, pic.Ppu);
         if ((long)pic.X + pic.W > texture.Width || (long)pic.Y + pic.H > texture.Height)
         {
             _log.LogError($"Resource {LogText.Quote(path)}: picture {LogText.Quote(pic.Name)} lies outside its page; showing a placeholder.");
@@ -107,14 +115,22 @@ public sealed partial class PackResourceLoader : IResourceLoader
     /// <summary>The placeholder, scaled to the width the missing picture would have had.</summary>
     private Sprite Placeholder(string name, int intendedWidth, Vector2 pivot, float ppu)
     {
+        var placeholder = PlaceholderTexture();
+        float scaledPpu = ppu * PlaceholderPicture.Size / intendedWidth;
+        return new Sprite(name, placeholder, new PixelRect(0, 0, PlaceholderPicture.Size, PlaceholderPicture.Size), pivot, scaledPpu);
+    }
+
+    private Texture PlaceholderTexture()
+    {
         if (_placeholder is null)
         {
             var t = new Texture("placeholder", PlaceholderPicture.Size, PlaceholderPicture.Size);
-            _backend.Upload(t, PlaceholderPicture.Pixels());
+            _backend.Begin(t);
+            _backend.UploadRows(t, 0, PlaceholderPicture.Size, PlaceholderPicture.Pixels());
+            _backend.Finish(t);
             _placeholder = t;
         }
-        float scaledPpu = ppu * PlaceholderPicture.Size / intendedWidth;
-        return new Sprite(name, _placeholder, new PixelRect(0, 0, PlaceholderPicture.Size, PlaceholderPicture.Size), pivot, scaledPpu);
+        return _placeholder;
     }
 
     private PackManifest ReadManifest()

@@ -1,31 +1,31 @@
 using System.Text;
 using BrideDressUp.Platform.Tests.Services;
-using StbImageWriteSharp;
+using BrideDressUp.Platform.Resources;
 
 namespace BrideDressUp.Platform.Tests.Resources;
 
-/// <summary>A tiny pack in a temp folder: real PNG pages, a manifest and WAV sounds.</summary>
+/// <summary>A tiny pack in a temp folder: real page files, a manifest and WAV sounds.</summary>
 internal sealed class FixturePack : IDisposable
 {
     private readonly TempFolder _dir = new();
     public string Folder => _dir.Path;
-    private string EscapeName { get; } = $"escape-{Guid.NewGuid():N}.png";
+    private string EscapeName { get; } = $"escape-{Guid.NewGuid():N}.page";
     private string EscapePath => Path.Combine(Path.GetDirectoryName(Folder)!, EscapeName);
 
     public FixturePack(int extraPages = 0)
     {
-        WritePage("page-000.png", 32, 16, (x, _) => x < 8 ? (byte)10 : (byte)200);
-        WritePage("page-001.png", 16, 16, (_, _) => 77);
+        WritePage("page-000.page", 32, 16, (x, _) => x < 8 ? (byte)10 : (byte)200);
+        WritePage("page-001.page", 16, 16, (_, _) => 77);
         var pages = new StringBuilder($$"""
-            { "file": "page-000.png", "width": 32, "height": 16 },
-            { "file": "page-001.png", "width": 16, "height": 16 },
-            { "file": "page-missing.png", "width": 16, "height": 16 },
+            { "file": "page-000.page", "width": 32, "height": 16 },
+            { "file": "page-001.page", "width": 16, "height": 16 },
+            { "file": "page-missing.page", "width": 16, "height": 16 },
             { "file": "../{{EscapeName}}", "width": 16, "height": 16 }
             """);
         var extra = new StringBuilder();
         for (int i = 0; i < extraPages; i++)
         {
-            var name = $"extra-{i:D3}.png";
+            var name = $"extra-{i:D3}.page";
             WritePage(name, 64, 64, (x, y) => (byte)(x ^ y ^ i));
             pages.Append($",\n{{ \"file\": \"{name}\", \"width\": 64, \"height\": 64 }}");
             extra.Append($",\n\"Extra/{i}\": [ {{ \"name\": \"extra-{i}\", \"page\": {4 + i}, \"x\": 0, \"y\": 0, \"w\": 64, \"h\": 64, \"pivotX\": 0.5, \"pivotY\": 0.5, \"ppu\": 100 }} ]");
@@ -58,8 +58,11 @@ internal sealed class FixturePack : IDisposable
         File.WriteAllBytes(Path.Combine(Folder, "sounds", "tap.wav"), Wav(22050, 2, [1, -1, 300, -300, short.MaxValue, short.MinValue]));
         File.WriteAllBytes(Path.Combine(Folder, "sounds", "broken.wav"), "RIFF garbage"u8.ToArray());
         // a real page outside the pack: refusing it proves the name check, not a missing file
-        File.Copy(Path.Combine(Folder, "page-001.png"), EscapePath);
+        File.Copy(Path.Combine(Folder, "page-001.page"), EscapePath);
     }
+
+    /// <summary>Pages are written in bands of this many rows, so even small fixtures arrive in several bands.</summary>
+    public const int BandRows = 4;
 
     private void WritePage(string name, int w, int h, Func<int, int, byte> red)
     {
@@ -71,8 +74,7 @@ internal sealed class FixturePack : IDisposable
             px[i] = red(x, y);
             px[i + 3] = 255;
         }
-        using var fs = File.Create(Path.Combine(Folder, name));
-        new ImageWriter().WritePng(px, w, h, ColorComponents.RedGreenBlueAlpha, fs);
+        File.WriteAllBytes(Path.Combine(Folder, name), PageFile.Encode(px, w, h, BandRows));
     }
 
     /// <summary>A 16-bit PCM WAV with an extra chunk before the data, as editors write them.</summary>

@@ -25,18 +25,36 @@ public sealed class PackResourceLoaderTests : IDisposable
     }
 
     /// <summary>Records uploads and fails the test if one comes from another thread.</summary>
-    private sealed class MainThreadBackend : ITextureBackend
+    internal sealed class MainThreadBackend : ITextureBackend
     {
         private readonly int _main = Environment.CurrentManagedThreadId;
+        private readonly Dictionary<Texture, byte[]> _building = new();
         public NullTextureBackend Inner { get; } = new();
         public List<byte[]> Pixels { get; } = new();
         public bool KeepPixels { get; set; }
+        public int Bands { get; private set; }
 
-        public void Upload(Texture t, byte[] rgba)
+        public void Begin(Texture t)
         {
             Assert.Equal(_main, Environment.CurrentManagedThreadId);
-            if (KeepPixels) Pixels.Add(rgba);
-            Inner.Upload(t, rgba);
+            if (KeepPixels) _building[t] = new byte[t.ByteSize];
+            Inner.Begin(t);
+        }
+
+        public void UploadRows(Texture t, int top, int rows, byte[] rgba)
+        {
+            Assert.Equal(_main, Environment.CurrentManagedThreadId);
+            Assert.Null(t.HostHandle); // never drawable half-done
+            Bands++;
+            if (_building.TryGetValue(t, out var px)) Array.Copy(rgba, 0, px, top * t.Width * 4, rows * t.Width * 4);
+            Inner.UploadRows(t, top, rows, rgba);
+        }
+
+        public void Finish(Texture t)
+        {
+            Assert.Equal(_main, Environment.CurrentManagedThreadId);
+            if (_building.Remove(t, out var px)) Pixels.Add(px);
+            Inner.Finish(t);
         }
 
         public void Release(Texture t) => Inner.Release(t);
@@ -71,7 +89,7 @@ public sealed class PackResourceLoaderTests : IDisposable
         Assert.Equal(32 * 16 * 4, px.Length);
         Assert.Equal((10, 0, 0, 255), (px[0], px[1], px[2], px[3]));
         Assert.Equal(200, px[(5 * 32 + 20) * 4]);
-        Assert.Equal("page-000.png", sprite.Texture.HostHandle);
+        Assert.Equal("page-000.page", sprite.Texture.HostHandle);
     }
 
     public static TheoryData<string> MissingPaths => new() { "_Sprites/3-Elbise/dress-9_9", "Bad/empty", "" };
@@ -113,7 +131,7 @@ public sealed class PackResourceLoaderTests : IDisposable
         var all = Loader().LoadAll("Bad/malformed");
         Assert.Equal(["no-ppu", "fine"], all.Select(s => s.Name));
         Assert.Equal("placeholder", all[0].Texture.Name);
-        Assert.Equal("page-000.png", all[1].Texture.Name);
+        Assert.Equal("page-000.page", all[1].Texture.Name);
         Assert.Empty(_log.Errors);
     }
 
@@ -127,9 +145,9 @@ public sealed class PackResourceLoaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, 768L << 20)]
-    [InlineData(1, 768L << 20)]
-    [InlineData(8, 1)] // a budget of less than one page: one page at a time, still no deadlock
+    [InlineData(null, 64L << 20)]
+    [InlineData(1, 64L << 20)]
+    [InlineData(8, 1)] // a budget of less than one band: one band at a time, still no deadlock
     public void Prefetch_decodes_each_page_once_and_later_loads_only_bind(int? parallelism, long budget)
     {
         using var pack = new FixturePack(extraPages: 12);
@@ -153,7 +171,7 @@ public sealed class PackResourceLoaderTests : IDisposable
     {
         var loader = Loader();
         loader.Prefetch(["Backgrounds/0", "Not/There"]);
-        Assert.Equal(("page-001.png", 1), (Assert.Single(_backend.Inner.Uploads).Name, loader.Statistics.PagesLoaded));
+        Assert.Equal(("page-001.page", 1), (Assert.Single(_backend.Inner.Uploads).Name, loader.Statistics.PagesLoaded));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -1,0 +1,125 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace BrideDressUp.Platform.Resources;
+
+/// <summary>
+/// The pack's page format: premultiplied RGBA rows, top row first, cut into bands of rows that are each a
+/// zlib stream of their own, so bands decode on many cores at once and go to the card one at a time with no
+/// whole-page buffer. Layout (little-endian): "BDUPAGE1", width, height, rows per band, band count, the
+/// compressed length of each band, then the bands.
+/// </summary>
+public static class PageFile
+{
+    public const string Extension = ".page";
+    public const int DefaultBandRows = 256;
+    private static ReadOnlySpan<byte> Magic => "BDUPAGE1"u8;
+    private const int FixedHeader = 8 + 4 * 4;
+
+    /// <summary>The page's size and where each band lies in the file.</summary>
+    public sealed record Header(int Width, int Height, int BandRows, int[] BandOffsets, int[] BandLengths)
+    {
+        public int BandCount => BandOffsets.Length;
+
+        /// <summary>Rows in a band: the last one may be short.</summary>
+        public int RowsOf(int band) => Math.Min(BandRows, Height - band * BandRows);
+
+        public int BandBytes(int band) => RowsOf(band) * Width * 4;
+    }
+
+    /// <summary>Encodes premultiplied RGBA pixels; the same pixels always give the same bytes.</summary>
+    public static byte[] Encode(ReadOnlySpan<byte> rgba, int width, int height, int bandRows = DefaultBandRows)
+    {
+        if (width <= 0 || height <= 0 || bandRows <= 0) throw new ArgumentOutOfRangeException(nameof(width), "a page needs a size");
+        if (rgba.Length != (long)width * height * 4) throw new ArgumentException($"{rgba.Length} bytes for a {width} × {height} page", nameof(rgba));
+        int bands = (height + bandRows - 1) / bandRows;
+        var packed = new byte[bands][];
+        var source = rgba.ToArray();
+        Parallel.For(0, bands, b =>
+        {
+            int start = b * bandRows * width * 4;
+            int length = Math.Min(bandRows, height - b * bandRows) * width * 4;
+            using var ms = new MemoryStream();
+            using (var z = new ZLibStream(ms, CompressionLevel.Optimal, leaveOpen: true)) z.Write(source, start, length);
+            packed[b] = ms.ToArray();
+        });
+        long total = FixedHeader + 4L * bands;
+        foreach (var p in packed) total += p.Length;
+        var file = new byte[total];
+        Magic.CopyTo(file);
+        var at = Magic.Length;
+        foreach (var v in new[] { width, height, bandRows, bands })
+        {
+            BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(at), v);
+            at += 4;
+        }
+        foreach (var p in packed)
+        {
+            BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(at), p.Length);
+            at += 4;
+        }
+        foreach (var p in packed)
+        {
+            p.CopyTo(file, at);
+            at += p.Length;
+        }
+        return file;
+    }
+
+    /// <summary>Reads and checks the header; a damaged one throws <see cref="InvalidDataException"/>.</summary>
+    public static Header ReadHeader(ReadOnlySpan<byte> file)
+    {
+        if (file.Length < FixedHeader || !file[..Magic.Length].SequenceEqual(Magic))
+            throw new InvalidDataException("not a page file");
+        int width = BinaryPrimitives.ReadInt32LittleEndian(file[8..]);
+        int height = BinaryPrimitives.ReadInt32LittleEndian(file[12..]);
+        int bandRows = BinaryPrimitives.ReadInt32LittleEndian(file[16..]);
+        int bands = BinaryPrimitives.ReadInt32LittleEndian(file[20..]);
+        if (width <= 0 || height <= 0 || width > 16384 || height > 16384 || bandRows <= 0
+            || bands != (height + bandRows - 1) / bandRows || file.Length < FixedHeader + 4L * bands)
+            throw new InvalidDataException($"page header says {width} × {height} in {bands} bands of {bandRows} rows");
+        var offsets = new int[bands];
+        var lengths = new int[bands];
+        long at = FixedHeader + 4L * bands;
+        for (int b = 0; b < bands; b++)
+        {
+            lengths[b] = BinaryPrimitives.ReadInt32LittleEndian(file[(FixedHeader + 4 * b)..]);
+            if (lengths[b] < 0 || at + lengths[b] > file.Length) throw new InvalidDataException($"band {b} runs past the end of the file");
+            offsets[b] = (int)at;
+            at += lengths[b];
+        }
+        return new Header(width, height, bandRows, offsets, lengths);
+    }
+
+    /// <summary>Decodes one band into the start of <paramref name="destination"/>; thread-safe.</summary>
+    public static void DecodeBand(byte[] file, Header header, int band, byte[] destination)
+    {
+        int want = header.BandBytes(band);
+        if (destination.Length < want) throw new ArgumentException("the buffer is smaller than a band", nameof(destination));
+        using var z = new ZLibStream(new MemoryStream(file, header.BandOffsets[band], header.BandLengths[band], writable: false),
+            CompressionMode.Decompress);
+        int got = 0;
+        while (got < want)
+        {
+            int n = z.Read(destination, got, want - got);
+            if (n == 0) throw new InvalidDataException($"band {band} holds {got} bytes, needs {want}");
+            got += n;
+        }
+    }
+
+    /// <summary>The whole page's pixels (for tools and tests; the game streams bands instead).</summary>
+    public static byte[] DecodeAll(byte[] file, out int width, out int height)
+    {
+        var header = ReadHeader(file);
+        width = header.Width;
+        height = header.Height;
+        var pixels = new byte[(long)header.Width * header.Height * 4];
+        Parallel.For(0, header.BandCount, b =>
+        {
+            var band = new byte[header.BandBytes(b)];
+            DecodeBand(file, header, b, band);
+            band.CopyTo(pixels, (long)b * header.BandRows * header.Width * 4);
+        });
+        return pixels;
+    }
+}
