@@ -118,9 +118,10 @@ internal sealed class PageStreamer : IDisposable
         {
             if (slot.Generation != job.Generation || slot.Opened) return;
             slot.Opened = true;
+            var file = _resolve(slot.Info.File);
             try
             {
-                var file = _resolve(slot.Info.File) ?? throw new InvalidDataException($"its file name {Services.LogText.Quote(slot.Info.File)} is not inside the pack");
+                if (file is null) throw new FileNotFoundException($"its file name {Services.LogText.Quote(slot.Info.File)} is not inside the pack");
                 slot.File = System.IO.File.ReadAllBytes(file);
                 var header = PageFile.ReadHeader(slot.File);
                 if (header.Width != slot.Info.Width || header.Height != slot.Info.Height)
@@ -130,12 +131,17 @@ internal sealed class PageStreamer : IDisposable
                 slot.Header = header;
                 slot.Taken = new int[header.BandCount];
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 slot.File = null;
-                error = ex.Message;
-                slot.OpenError = error;
+                error = file is null ? ex.Message : $"{file} cannot be read ({ex.Message})";
             }
+            catch (InvalidDataException ex)
+            {
+                slot.File = null;
+                error = ex.Message.StartsWith(file!, StringComparison.Ordinal) ? ex.Message : $"{file} cannot be decoded ({ex.Message})";
+            }
+            slot.OpenError = error;
             if (error is null)
                 for (int b = 0; b < slot.Taken.Length; b++) Push(new Job(slot, b, slot.Generation), IsUrgentNow(slot));
         }
@@ -169,7 +175,7 @@ internal sealed class PageStreamer : IDisposable
         catch (InvalidDataException ex)
         {
             Pool.Return(buffer);
-            Deliver(new Arrival(slot, job.Generation, job.Band, null, $"band {job.Band} cannot be decoded ({ex.Message})"));
+            Deliver(new Arrival(slot, job.Generation, job.Band, null, $"{_resolve(slot.Info.File)} cannot be decoded (band {job.Band}: {ex.Message})"));
         }
     }
 

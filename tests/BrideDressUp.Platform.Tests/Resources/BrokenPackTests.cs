@@ -26,9 +26,9 @@ public sealed class BrokenPackTests : IDisposable
         { "\"format\": 1", "\"format\": null", "format" },
         { "\"UI/panel\": [1, 2, 3, 4]", "\"UI/panel\": [\"1\", \"2\", \"3\", \"4\"]", "UI/panel" },
         { "\"UI/panel\": [1, 2, 3, 4]", "\"UI/panel\": [1, 2, 3, 4.5]", "UI/panel" },
-        { "{ \"file\": \"page-001.png\", \"width\": 16, \"height\": 16 }", "{ \"file\": 7, \"width\": 16, \"height\": 16 }", "file" },
-        { "{ \"file\": \"page-001.png\", \"width\": 16, \"height\": 16 }", "{ \"file\": \"page-001.png\", \"width\": \"16\", \"height\": 16 }", "width" },
-        { "{ \"file\": \"page-001.png\", \"width\": 16, \"height\": 16 }", "null", "pages" },
+        { "{ \"file\": \"page-001.page\", \"width\": 16, \"height\": 16 }", "{ \"file\": 7, \"width\": 16, \"height\": 16 }", "file" },
+        { "{ \"file\": \"page-001.page\", \"width\": 16, \"height\": 16 }", "{ \"file\": \"page-001.page\", \"width\": \"16\", \"height\": 16 }", "width" },
+        { "{ \"file\": \"page-001.page\", \"width\": 16, \"height\": 16 }", "null", "pages" },
         { "\"page\": 1, \"x\": 0", "\"page\": \"1\", \"x\": 0", "Backgrounds/0" },
         { "\"Sounds/tap\": \"sounds/tap.wav\"", "\"Sounds/tap\": null", "Sounds/tap" },
         { "\"borders\": { \"UI/panel\": [1, 2, 3, 4] }", "\"borders\": [1]", "borders" },
@@ -54,19 +54,19 @@ public sealed class BrokenPackTests : IDisposable
     [Fact]
     public void A_page_of_the_wrong_size_or_that_cannot_be_decoded_is_named_by_its_file_with_a_reason()
     {
-        Edit("{ \"file\": \"page-000.png\", \"width\": 32, \"height\": 16 }", "{ \"file\": \"page-000.png\", \"width\": 32, \"height\": 32 }");
-        File.WriteAllBytes(Path.Combine(_pack.Folder, "page-001.png"), [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3]);
+        Edit("{ \"file\": \"page-000.page\", \"width\": 32, \"height\": 16 }", "{ \"file\": \"page-000.page\", \"width\": 32, \"height\": 32 }");
+        File.WriteAllBytes(Path.Combine(_pack.Folder, "page-001.page"), [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3]);
         var loader = new PackResourceLoader(_pack.Folder, new NullTextureBackend(), _log);
         _log.Clear();
 
         loader.Load("_Sprites/3-Elbise/dress-1_1");
         var size = Assert.Single(_log.Errors);
-        Assert.Contains(Path.Combine(_pack.Folder, "page-000.png"), size, StringComparison.Ordinal);
+        Assert.Contains(Path.Combine(_pack.Folder, "page-000.page"), size, StringComparison.Ordinal);
         _log.Clear();
 
         Assert.Equal("placeholder", loader.Load("Backgrounds/0").Texture.Name);
         var decode = Assert.Single(_log.Errors);
-        Assert.Contains(Path.Combine(_pack.Folder, "page-001.png"), decode, StringComparison.Ordinal);
+        Assert.Contains(Path.Combine(_pack.Folder, "page-001.page"), decode, StringComparison.Ordinal);
         Assert.DoesNotContain("()", decode, StringComparison.Ordinal);
     }
 }

@@ -1,6 +1,6 @@
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Resources;
-using BrideDressUp.Platform.Tests.Services;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Platform.Tests.Resources;
 
@@ -8,7 +8,7 @@ namespace BrideDressUp.Platform.Tests.Resources;
 public sealed class StreamingLoaderTests : IDisposable
 {
     private readonly FixturePack _pack = new(extraPages: 6);
-    private readonly MemoryLog _log = new();
+    private readonly RecordingLog _log = new();
     private readonly PackResourceLoaderTests.MainThreadBackend _backend = new();
     private readonly MainThreadQueue _frames = new();
 
