@@ -30,6 +30,8 @@ public sealed partial class FrameDrawList
         {
             if (comps[i] is Image { Enabled: true, IsDestroyed: false } image) DrawImage(image, local, m, clip, clipped, alpha);
             else if (comps[i] is UI.Text { Enabled: true, IsDestroyed: false } text) DrawLabel(text, local, m, clip, clipped, alpha);
+            else if (comps[i] is Particles.ParticleEmitter { Enabled: true, IsDestroyed: false, ParticleCount: > 0 } emitter)
+                DrawCanvasParticles(emitter, clip, clipped, alpha);
         }
         if (CanvasList.Clips(o))
         {

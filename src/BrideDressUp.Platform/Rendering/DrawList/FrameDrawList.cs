@@ -19,7 +19,7 @@ public sealed partial class FrameDrawList
     private DrawQuad[] _quads = new DrawQuad[256];
     private DrawText[] _texts = new DrawText[32];
     private long[] _sortKeys = new long[64];
-    private SpriteRenderer[] _sprites = new SpriteRenderer[64];
+    private Component[] _sprites = new Component[64];
     private int _commandCount, _quadCount, _textCount, _spriteCount;
     private int _w, _h;
     private float _k;
@@ -62,8 +62,14 @@ public sealed partial class FrameDrawList
         var centre = camera.Transform.WorldPosition;
         for (int i = 0; i < _spriteCount; i++)
         {
-            var r = _sprites[i];
+            var c = _sprites[i];
             _sprites[i] = null!;
+            if (c is Particles.ParticleEmitter emitter)
+            {
+                DrawWorldParticles(emitter, centre, ppu);
+                continue;
+            }
+            var r = (SpriteRenderer)c;
             var sprite = r.Sprite!;
             if (sprite.Texture.Released) continue;
             var color = r.Color.Clamped();
@@ -96,15 +102,18 @@ public sealed partial class FrameDrawList
         var comps = o.Components;
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is not SpriteRenderer { Enabled: true, Sprite: not null, IsDestroyed: false } r) continue;
+            int order;
+            if (comps[i] is SpriteRenderer { Enabled: true, Sprite: not null, IsDestroyed: false } r) order = r.SortingOrder;
+            else if (comps[i] is Particles.ParticleEmitter { ParticleCount: > 0, IsDestroyed: false, Enabled: true } e) order = e.SortingOrder;
+            else continue;
             if (_spriteCount == _sprites.Length)
             {
                 Array.Resize(ref _sprites, _spriteCount * 2);
                 Array.Resize(ref _sortKeys, _spriteCount * 2);
             }
             // sorting order first, then the order met in the scene (unique, so the sort is stable)
-            _sortKeys[_spriteCount] = ((long)r.SortingOrder << 32) | (uint)_spriteCount;
-            _sprites[_spriteCount++] = r;
+            _sortKeys[_spriteCount] = ((long)order << 32) | (uint)_spriteCount;
+            _sprites[_spriteCount++] = comps[i];
         }
         var t = o.Transform;
         for (int i = 0; i < t.ChildCount; i++) CollectSprites(t.GetChild(i).GameObject);
