@@ -53,6 +53,8 @@ internal sealed class DressingRoom
     /// <summary>A press and a release at the centre of the object, then one frame; fails when something else covers it.</summary>
     public void Tap(GameObject o)
     {
+        // no player taps twice within a frame: a button pulsing from this frame on starts from nothing next frame
+        Step();
         var hit = Game.Host.Click(o);
         for (var t = hit?.Transform; t is not null; t = t.Parent)
             if (t.GameObject == o) return;
@@ -83,6 +85,17 @@ internal sealed class DressingRoom
         var main = CategoryTree.MainCategories.First(m => m.SubCategories.Contains(subCategory));
         Tap(MainButton(main.Number));
         if (Rows.Footer.Scroll.Content != Rows.ItemRows[subCategory]) Tap(SubButton(subCategory));
+    }
+
+    /// <summary>Online with every advert loaded: the first press checks the connection and asks for adverts, all of which arrive.</summary>
+    public DressingRoom WithAdverts()
+    {
+        Tap(MainButton(0));
+        Game.Ads.CompleteAllLoads(success: true);
+        Step();
+        if (!GameInfo.internetVar || GameInfo.rewardedAd is null || GameInfo.interstitial is null)
+            throw new InvalidOperationException("the adverts did not load");
+        return this;
     }
 
     /// <summary>Brings an item button into the footer's view (as a player scrolls), then taps it.</summary>
