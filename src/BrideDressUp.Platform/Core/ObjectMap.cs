@@ -77,7 +77,7 @@ public sealed class ObjectMap
             var closure = RemapClosure(target);
             return ReferenceEquals(closure, target) ? single : Delegate.CreateDelegate(single.GetType(), closure, single.Method);
         }
-        if (ReachesTemplate(target, 0))
+        if (ReachesTemplate(target, 0) || HoldsTemplateObjects(target))
             _log?.LogError($"A handler ({single.Method.Name} on {target.GetType().Name}) copied with '{_templateName}' " +
                            "cannot be rebound to the copy: its target holds objects of the template, so the copy's handler " +
                            "still acts on the template. Bind it to a component or a lambda instead.");
@@ -88,6 +88,11 @@ public sealed class ObjectMap
     private object RemapClosure(object closure)
     {
         if (_closures.TryGetValue(closure, out var done)) return done;
+        var fields = closure.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        foreach (var f in fields)
+            if (f.GetValue(closure) is { } v && IsOpaque(v) && HoldsTemplateObjects(v))
+                _log?.LogError($"A handler copied with '{_templateName}' captures '{f.Name}' ({v.GetType().Name}), which holds " +
+                               "objects of the template; the copy's handler still reaches the template's through it.");
         if (!ReachesTemplate(closure, 0))
         {
             _closures[closure] = closure;
@@ -95,7 +100,7 @@ public sealed class ObjectMap
         }
         var clone = MemberwiseCloneMethod.Invoke(closure, null)!;
         _closures[closure] = clone;
-        foreach (var f in closure.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        foreach (var f in fields)
         {
             var v = f.GetValue(closure);
             // a captured list that holds nothing of the template stays shared with whoever else holds it
@@ -130,6 +135,34 @@ public sealed class ObjectMap
             if (v is Object or Delegate or IList || (closure && v is not null && IsClosure(v.GetType())))
                 if (ReachesTemplate(v, depth + 1)) return true;
         }
+        return false;
+    }
+
+    // anything the copy cannot rebuild: a dictionary, a set, a record of the game's own
+    private static bool IsOpaque(object v)
+    {
+        var t = v.GetType();
+        if (v is Object or Delegate or string || t.IsPrimitive || t.IsEnum || IsClosure(t)) return false;
+        return !(v is IList && (t.IsArray || t.IsGenericType));
+    }
+
+    /// <summary>Whether an object the copy cannot rebuild holds template objects in its items or its own fields.</summary>
+    private bool HoldsTemplateObjects(object v)
+    {
+        if (v is IEnumerable items and not string)
+        {
+            foreach (var item in items)
+            {
+                if (item is Object o && _map.ContainsKey(o)) return true;
+                if (item is not null && item.GetType() is { IsGenericType: true } it && it.GetGenericTypeDefinition() == typeof(KeyValuePair<,>))
+                    if (it.GetProperty("Key")!.GetValue(item) is Object k && _map.ContainsKey(k)
+                        || it.GetProperty("Value")!.GetValue(item) is Object val && _map.ContainsKey(val))
+                        return true;
+            }
+            return false;
+        }
+        foreach (var f in v.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            if (f.GetValue(v) is Object o && _map.ContainsKey(o)) return true;
         return false;
     }
 

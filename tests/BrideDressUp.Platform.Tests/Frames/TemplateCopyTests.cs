@@ -148,6 +148,23 @@ public class TemplateCopyTests
     }
 
     [Fact]
+    public void A_lambda_that_reaches_template_objects_through_a_dictionary_is_logged()
+    {
+        Button? button = null;
+        var host = Kit.Host(s =>
+        {
+            var canvas = Canvas.Create(s, "canvas");
+            var t = RectTransform.Create("template", canvas.Transform).GameObject;
+            var parts = new Dictionary<string, GameObject> { ["star"] = RectTransform.Create("star", t.Transform).GameObject };
+            button = t.AddComponent<Button>();
+            button.OnClick.AddListener(() => parts["star"].SetActive(false));
+        });
+        button!.GameObject.Instantiate(button.Transform.Parent);
+        var error = Assert.Single(host.Log!.Errors);
+        Assert.Contains("'parts'", error);
+    }
+
+    [Fact]
     public void A_copied_layout_rectangle_keeps_its_anchors_and_size()
     {
         RectTransform? rt = null;
