@@ -1,5 +1,6 @@
+using BrideDressUp.Game.Ekranlar.Loading;
 using BrideDressUp.Game.GameScene;
-using BrideDressUp.Game.Screens;
+using BrideDressUp.Game.IntroScene;
 using BrideDressUp.Game.UI.UygulamalarListesi;
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Core;
@@ -15,7 +16,8 @@ public static class GameBoot
     public static void Register(Runtime runtime)
     {
         GameContext.Runtime = runtime;
-        runtime.Scenes.Register(SceneNames.Intro, WelcomeScreen.Build);
+        runtime.Scenes.Register(SceneNames.Intro, IntroScreen.Build);
+        runtime.Scenes.Register(SceneNames.Loading, LoadingScreen.Build);
         runtime.Scenes.Register(SceneNames.Game, GameScreen.Build);
         runtime.Scenes.Register(SceneNames.OtherApps, DigerUygulamalarScreen.Build);
         foreach (var (alias, screen) in SceneNames.Aliases) runtime.Scenes.RegisterAlias(alias, screen);

@@ -41,7 +41,7 @@ public sealed class WindowTests : IDisposable
     public void A_missing_pack_is_reported_and_shows_placeholders_without_a_crash()
     {
         var (exit, output, errors) = GameProcess.RunToEnd(File("run"), RunLimit,
-            "--pack", File("no-such-pack"), "--capture", File("shot.png"), "--after-frames", "3", "--exit-after-frames", "4");
+            "--pack", File("no-such-pack"), "--capture", File("shot.png"), "--after-frames", "130", "--exit-after-frames", "131");
         Assert.True(exit == 0, $"exit {exit}\n{output}\n{errors}");
         Assert.Contains("Picture pack folder", errors, StringComparison.Ordinal);
         var shot = Png.Read(File("shot.png"));
@@ -69,39 +69,38 @@ public sealed class WindowTests : IDisposable
     }
 
     [DisplayFact]
-    public void The_title_shows_and_a_bare_click_on_the_veil_button_changes_it()
+    public void The_title_shows_and_a_bare_click_on_the_more_apps_button_opens_the_list()
     {
         using var game = new GameProcess(File("run"), "--offline", "--seed", "3", "--exit-after-frames", "3600");
         var window = XDo.FindWindow(game, TimeSpan.FromSeconds(30));
+        // past the first visit's loading animation
+        Thread.Sleep(2500);
         XDo.Key(window, "F12");
         var before = Png.Read(WaitForScreenshots(game, 1)[0]);
 
-        // the title's ink is in its band, and nowhere near the bottom of the screen
+        // the title's pink is in its band at the top, and not at the bottom of the screen
         var fit = ScreenFit.For(540, 960);
         float k = fit.Width / ScreenFit.CanvasWidth;
-        int titleTop = (int)(Game.Screens.WelcomeScreen.TitleTop * k), titleHeight = (int)(Game.Screens.WelcomeScreen.TitleHeight * k);
-        var ink = Game.Screens.WelcomeScreen.Ink;
-        var inkRgb = ((byte)Math.Round(ink.R * 255), (byte)Math.Round(ink.G * 255), (byte)Math.Round(ink.B * 255));
-        double inkInBand = 1 - before.ShareUnlike(40, titleTop, fit.Width - 80, titleHeight, inkRgb, tolerance: 40);
-        double inkBelow = 1 - before.ShareUnlike(40, fit.Height / 2, fit.Width - 80, titleHeight, inkRgb, tolerance: 40);
+        var title = Game.IntroScene.IntroScreen.TitleAt;
+        var titleSize = Game.IntroScene.IntroScreen.TitleSize;
+        int top = fit.Height - (int)((title.Y + titleSize.Y / 2f) * k), height = (int)(titleSize.Y * k);
+        var pink = ((byte)214, (byte)84, (byte)140);
+        double inkInBand = 1 - before.ShareUnlike(40, top, fit.Width - 80, height, pink, tolerance: 60);
+        double inkBelow = 1 - before.ShareUnlike(40, fit.Height - height, fit.Width - 80, height / 3, pink, tolerance: 60);
         Assert.True(inkInBand > 0.04, $"no title in its band ({inkInBand:P1} ink)");
-        Assert.True(inkBelow < 0.005, $"title ink where the title is not ({inkBelow:P1})");
+        Assert.True(inkBelow < inkInBand / 4, $"title ink where the title is not ({inkBelow:P1})");
 
         // a bare click with the real pointer (press and release inside one frame), in the middle of the button
-        var centre = Game.Screens.WelcomeScreen.ButtonCentre;
-        var size = Game.Screens.WelcomeScreen.ButtonSize;
-        int cx = (int)(centre.X * k), cy = fit.Height - (int)(centre.Y * k);
-        int w = (int)(size.X * k), h = (int)(size.Y * k);
-        XDo.TapAt(window, cx, cy);
-        Thread.Sleep(400);
+        var centre = Game.IntroScene.IntroScreen.MoreAppsAt;
+        XDo.TapAt(window, (int)(centre.X * k), fit.Height - (int)(centre.Y * k));
+        Thread.Sleep(600);
         XDo.Key(window, "F12");
-        var shots = WaitForScreenshots(game, 2);
-        var after = Png.Read(shots[1]);
-        Assert.True(before.ShareChanged(after, cx - w / 2 + 4, cy - h / 2 + 4, w - 8, h - 8) > 0.03,
-            "the button looks the same after the click:\n" + game.Output);
+        var after = Png.Read(WaitForScreenshots(game, 2)[1]);
+        Assert.True(before.ShareChanged(after, 0, 0, fit.Width, fit.Height) > 0.3,
+            "the screen looks the same after the click:\n" + game.Output);
     }
 
-    private static List<string> WaitForScreenshots(GameProcess game, int count)
+    internal static List<string> WaitForScreenshots(GameProcess game, int count)
     {
         var until = DateTime.UtcNow.AddSeconds(20);
         while (DateTime.UtcNow < until)

@@ -1,4 +1,5 @@
 using BrideDressUp.Game.Util;
+using PuanlaManagerComponent = BrideDressUp.Game.Ortak.PopUp_Puanla.PuanlaManager;
 using BrideDressUp.Platform.Core;
 
 namespace BrideDressUp.Game.Ortak;
@@ -15,5 +16,13 @@ public class SceneNumberSetter : Behaviour
         base.Start();
         sceneName = Runtime.Scenes.ActiveSceneName;
         GameInfo.SceneNumberIndex = localSceneNumberIndex;
+    }
+
+    /// <summary>The rate popup's finished-picture rule, asked only on the screen named "BodySelection".</summary>
+    public void PuanlamaPopUpGosterilsin()
+    {
+        if (!string.Equals(sceneName, "BodySelection", StringComparison.Ordinal)) return;
+        if (!GlobalFunctions.PuanlamaPopUpGosterilsin()) return;
+        PuanlaManager?.GetComponent<PuanlaManagerComponent>()?.puanlaPopUp?.PanelAc();
     }
 }

@@ -2,10 +2,10 @@ using System.Numerics;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Tweening;
 
-namespace BrideDressUp.Game.Screens;
+namespace BrideDressUp.Game.IntroScene;
 
-/// <summary>Turns its object once round every <see cref="rotationDuration"/> seconds, endlessly, while the screen lives.</summary>
-public class TurningDecoration : Behaviour
+/// <summary>Turns its object once round every <see cref="rotationDuration"/> seconds, endlessly.</summary>
+public class RotationAnimation : Behaviour
 {
     public float rotationDuration = 9f;
 
@@ -15,11 +15,5 @@ public class TurningDecoration : Behaviour
         Tweens.Rotate(Transform, new Vector3(0f, 0f, -360f), rotationDuration, RotateMode.FullTurn)
             .SetEase(Ease.Linear)
             .SetLoops(-1);
-    }
-
-    public override void OnDestroy()
-    {
-        base.OnDestroy();
-        Tweens.KillTweensOf(Transform);
     }
 }

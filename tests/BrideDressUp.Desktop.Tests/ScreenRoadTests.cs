@@ -1,0 +1,86 @@
+using System.Numerics;
+using BrideDressUp.Desktop.Hosting;
+using BrideDressUp.Game.IntroScene;
+using BrideDressUp.Game.PopUp_OyundanCikis;
+
+namespace BrideDressUp.Desktop.Tests;
+
+/// <summary>The road through the screens in the real window, with the real pointer and keys, and a look at each step.</summary>
+public sealed class ScreenRoadTests : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("bdu-road-");
+    private static readonly ScreenFit Fit = ScreenFit.For(540, 960);
+
+    public void Dispose()
+    {
+        try { _data.Delete(recursive: true); } catch (IOException) { }
+    }
+
+    /// <summary>A layout point (origin bottom-left, 1080 across) in window pixels.</summary>
+    private static (int X, int Y) Px(Vector2 layout)
+    {
+        float k = Fit.Width / ScreenFit.CanvasWidth;
+        return ((int)(layout.X * k), Fit.Height - (int)(layout.Y * k));
+    }
+
+    private static (int X, int Y) Px(float x, float y) => Px(new Vector2(x, y));
+
+    /// <summary>A point of the exit popup, given from the middle of the screen.</summary>
+    private static (int X, int Y) Popup(Vector2 fromCentre) => Px(new Vector2(540f, 960f) + fromCentre);
+
+    private static Png Shot(GameProcess game, string window, int count)
+    {
+        XDo.Key(window, "F12");
+        return Png.Read(WindowTests.WaitForScreenshots(game, count)[count - 1]);
+    }
+
+    [DisplayFact]
+    public void Intro_other_apps_back_exit_popup_no_and_yes_quits_with_exit_code_0()
+    {
+        using var game = new GameProcess(Path.Combine(_data.FullName, "run"), "--offline", "--seed", "5", "--exit-after-frames", "5400");
+        var window = XDo.FindWindow(game, TimeSpan.FromSeconds(30));
+        Thread.Sleep(2500);
+
+        // the intro after its first loading: the title's pink ink at the top, the start button below
+        var intro = Shot(game, window, 1);
+        var (tx, ty) = Px(IntroScreen.TitleAt);
+        Assert.True(1 - intro.ShareUnlike(tx - 150, ty - 60, 300, 120, (214, 84, 140), tolerance: 60) > 0.05, "no title on the intro");
+
+        // the other apps, by the real pointer
+        var (mx, my) = Px(IntroScreen.MoreAppsAt);
+        XDo.ClickAt(window, mx, my);
+        Thread.Sleep(700);
+        var apps = Shot(game, window, 2);
+        Assert.True(intro.ShareChanged(apps, 0, 0, Fit.Width, Fit.Height) > 0.3, "the other-apps screen did not open");
+
+        // back home by the back key: the title band is the intro's again
+        XDo.Key(window, "Escape");
+        Thread.Sleep(700);
+        var home = Shot(game, window, 3);
+        Assert.True(intro.ShareChanged(home, tx - 150, ty - 60, 300, 120) < 0.02, "the back key did not lead home");
+
+        // the back key on the intro asks before leaving: the screen dims around the popup
+        XDo.Key(window, "Escape");
+        Thread.Sleep(500);
+        var asking = Shot(game, window, 4);
+        var before = home.At(20, Fit.Height / 2);
+        var dimmed = asking.At(20, Fit.Height / 2);
+        Assert.True(dimmed.R + dimmed.G + dimmed.B < (before.R + before.G + before.B) * 0.7, $"no dimmed background: {before} → {dimmed}");
+
+        // no closes it
+        var (nx, ny) = Popup(ExitPopupLayout.OfflineNo);
+        XDo.ClickAt(window, nx, ny);
+        Thread.Sleep(500);
+        var closed = Shot(game, window, 5);
+        var back = closed.At(20, Fit.Height / 2);
+        Assert.True(Png.Near(back, before, 12), $"the popup stayed: {before} → {back}");
+        Assert.False(game.HasExited);
+
+        // yes quits, at once and cleanly
+        XDo.Key(window, "Escape");
+        Thread.Sleep(500);
+        var (yx, yy) = Popup(ExitPopupLayout.OfflineYes);
+        XDo.ClickAt(window, yx, yy);
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(15)));
+    }
+}
