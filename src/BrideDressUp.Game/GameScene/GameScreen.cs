@@ -64,6 +64,9 @@ public sealed class GameScreen
         RightPanel = GameScreenRightPanel.Build(Kit, Root, Figure, Rows);
         Popups.Attach(this);
         RightPanel.Restart.PuanlaManager = Popups.RateManager?.GameObject;
+        // the back key leads home from here (screen number 1: entry 0 of the scene names)
+        Scene.CreateObject("CommonFunctions").AddComponent<CommonFunctions>();
+        Scene.CreateObject("SceneNumberSetter").AddComponent<SceneNumberSetter>().localSceneNumberIndex = 1;
         return this;
     }
 }

@@ -18,7 +18,7 @@ namespace BrideDressUp.Game.IntroScene;
 /// </summary>
 public sealed class IntroScreen
 {
-    public const string SceneName = "IntroScene";
+    public const string SceneName = SceneNames.Intro;
     public const int SceneNumber = 0;
     public const string BackgroundPath = "Backgrounds/1";
     public const string TitlePath = "UI/title";
@@ -38,8 +38,11 @@ public sealed class IntroScreen
     public static readonly Vector2 MoreAppsAt = new(540f, 170f);
     public static readonly Vector2 RateAt = new(780f, 170f);
     public const float RoundButtonSize = 150f;
-    public static readonly Vector2 TitleAt = new(540f, 1480f);
-    public static readonly Vector2 TitleSize = new(720f, 464f);
+    public static readonly Vector2 TitleAt = new(540f, 1590f);
+    public static readonly Vector2 TitleSize = new(600f, 386f);
+
+    /// <summary>World units the camera sits above the figure's origin.</summary>
+    public const float CameraLift = 1.7f;
     public static readonly Vector2 BarAt = new(540f, 520f);
     public static readonly Vector2 BarSize = new(760f, 88f);
 
@@ -60,14 +63,18 @@ public sealed class IntroScreen
     private void Build()
     {
         var resources = _kit.Resources;
-        var camera = _scene.CreateObject("Main Camera").AddComponent<Camera>();
-        camera.OrthographicSize = 5f;
+        // the dressing room's own figure and camera; the intro lays its garden behind her
+        var figure = GameScreenFigure.Build(_scene, withBackground: false);
+        var camera = figure.Camera;
         camera.BackgroundColor = Background;
+        // the camera looks a little higher than the dressing room's, so that her face sits below the title
+        camera.Transform.LocalPosition = new Vector3(0f, CameraLift, camera.Transform.LocalPosition.Z);
         var garden = _scene.CreateObject("Background").AddComponent<SpriteRenderer>();
         garden.Sprite = resources.Load(BackgroundPath);
         garden.SortingOrder = -100;
         float h = garden.Sprite.Size.Y;
         if (h > 0f) garden.Transform.LocalScale = new Vector3(camera.ViewHeight / h, camera.ViewHeight / h, 1f);
+        garden.Transform.LocalPosition = new Vector3(0f, CameraLift, 0f);
 
         _scene.CreateObject("Initializer").AddComponent<Initializer>().sceneIndex = 0;
         var tap = _scene.CreateObject("SoundEffects").AddComponent<Platform.Audio.AudioSource>();
@@ -82,6 +89,8 @@ public sealed class IntroScreen
         _kit.Picture(logo, KitArt.Banner);
         logo.GameObject.SetActive(false);
         _scene.CreateObject("InternetManager").AddComponent<InternetManager>().GameLogo = logo.GameObject;
+
+        RandomFigure(root, figure);
 
         var contents = new List<GameObject>();
         contents.Add(Title(root));
@@ -113,7 +122,7 @@ public sealed class IntroScreen
         moreApps.Button.OnClick.AddListener(() =>
         {
             runtime.Scenes.UnloadUnusedAssets();
-            SceneShanger.SwitchTo(runtime, GameInfo.SceneNames[2]);
+            runtime.Scenes.LoadScene(SceneNames.OtherApps);
         });
         rate.Button.OnClick.AddListener(common.RateGame);
 
@@ -122,6 +131,24 @@ public sealed class IntroScreen
         loading.backgroundMask = cover;
         loading.loadingBar = frame;
         loading.gameObjectList = contents;
+    }
+
+    /// <summary>
+    /// The dressing room's rows, laid out here but never seen or touched by the player: the random figure
+    /// taps them as the player would on the game screen.
+    /// </summary>
+    private void RandomFigure(RectTransform root, GameScreenFigure figure)
+    {
+        var hidden = UiKit.Fill(UiKit.Rect(root, "RandomFigureRows"));
+        var group = hidden.GameObject.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        group.BlocksRaycasts = false;
+        group.Interactable = false;
+        var rows = GameScreenRows.Build(_kit, hidden, figure);
+        var random = _scene.CreateObject("RandomizeGirl").AddComponent<RandomizeGirl>();
+        random.fullBody = figure.FullBody;
+        random.allCategories = rows.SubButtons.Select(b => b.GameObject).ToList();
+        random.SkinColorSelectors = rows.GarmentColours.Select(b => b.GameObject).ToList();
     }
 
     private GameObject Title(RectTransform root)

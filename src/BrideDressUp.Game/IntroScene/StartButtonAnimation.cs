@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideDressUp.Game.Ortak;
+using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Tweening;
 using BrideDressUp.Platform.UI;
 
@@ -8,8 +9,6 @@ namespace BrideDressUp.Game.IntroScene;
 /// <summary>The start button: pops in, then pulses gently for as long as the screen lives; a tap goes to the loading screen.</summary>
 public class StartButtonAnimation : InternetControlLocal
 {
-    public const string LoadingScene = "LoadingScene";
-
     public Button? startButton;
     public float animationDuration = 0.5f;
     public float scaleFactor = 0.05f;
@@ -39,7 +38,7 @@ public class StartButtonAnimation : InternetControlLocal
     public void OnStartButtonClick()
     {
         InternetKontrolLocal();
-        SceneShanger.SwitchTo(Runtime, LoadingScene);
+        Runtime.Scenes.LoadScene(SceneNames.Loading);
     }
 
     public override void OnDestroy()

@@ -55,14 +55,14 @@ public class CommonFunctions : InternetControlLocal
             return;
         }
         Runtime.Scenes.UnloadUnusedAssets();
-        SceneShanger.SwitchTo(Runtime, GameInfo.SceneNames[target]);
+        Runtime.Scenes.LoadScene(GameInfo.SceneNames[target]);
     }
 
     public void BackToHome()
     {
         GameInfo.CanShowInterstitial = false;
         GameInfo.ResetClickCounter();
-        SceneShanger.SwitchTo(Runtime, SceneNames.IntroAlias);
+        Runtime.Scenes.LoadScene(SceneNames.IntroAlias);
     }
 
     public void RateGame()

@@ -72,7 +72,7 @@ public class OyundanCikisPopUpInternetli : OyundanCikisPopUp
     /// <summary>Leaves for the other-apps screen; the popup and the hidden banner go with this screen.</summary>
     public void DigerUygulamalar()
     {
-        SceneShanger.SwitchTo(Runtime, GameInfo.SceneNames[2]);
+        Runtime.Scenes.LoadScene(SceneNames.OtherApps);
         GameInfo.OyundanCikisPopUpAcikInternetli = false;
         Runtime.Scenes.UnloadUnusedAssets();
     }

@@ -91,7 +91,7 @@ public class SceneFlowTests
     public void The_home_screens_old_names_open_the_intro(string name)
     {
         var world = ProbeWorld();
-        SceneShanger.SwitchTo(world.Runtime, name);
+        world.Runtime.Scenes.LoadScene(name);
         world.Step();
         Assert.Equal("IntroScene", world.SceneName);
         Assert.Empty(world.Log.Errors);
@@ -101,7 +101,7 @@ public class SceneFlowTests
     public void A_switch_to_a_name_no_screen_has_is_logged_and_the_player_stays()
     {
         var world = ProbeWorld();
-        SceneShanger.SwitchTo(world.Runtime, "BodySelection");
+        world.Runtime.Scenes.LoadScene("BodySelection");
         world.Step();
         Assert.Equal("Probe", world.SceneName);
         Assert.Contains(world.Log.Errors, e => e.Contains("'BodySelection'", StringComparison.Ordinal));

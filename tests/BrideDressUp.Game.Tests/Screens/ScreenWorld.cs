@@ -4,6 +4,7 @@ using BrideDressUp.Platform.Ads.Testing;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Headless;
 using BrideDressUp.Platform.Input;
+using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Services;
 
 namespace BrideDressUp.Game.Tests.Screens;
@@ -11,9 +12,11 @@ namespace BrideDressUp.Game.Tests.Screens;
 /// <summary>A fresh run of the game without a window, every screen registered, with a scripted random source.</summary>
 public sealed class ScreenWorld
 {
-    public ScreenWorld(bool online = true)
+    /// <param name="shippedPack">The built picture pack (decoded, not uploaded) in place of a table of fake pictures.</param>
+    public ScreenWorld(bool online = true, bool shippedPack = false)
     {
-        Services = HeadlessHost.CreateServices(log: Log, random: Random, studio: GameWorld.Studio, resources: Resources, ads: Ads,
+        IResourceLoader resources = shippedPack ? new PackResourceLoader(GameFixture.ShippedPackFolder(), new NullTextureBackend(), Log) : Resources;
+        Services = HeadlessHost.CreateServices(log: Log, random: Random, studio: GameWorld.Studio, resources: resources, ads: Ads,
             network: Network, app: new FakeAppServices(Log, new UrlPolicy(GameWorld.Studio.StoreWebHost)));
         Host = new HeadlessHost(Services);
         GameRecords.ResetForTests(Host.Runtime);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrideDressUp.Game.Ortak;
 using BrideDressUp.Game.UI.Kit;
+using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.UI;
@@ -13,7 +14,7 @@ namespace BrideDressUp.Game.Ekranlar.Loading;
 /// </summary>
 public sealed class LoadingScreen
 {
-    public const string SceneName = "LoadingScene";
+    public const string SceneName = SceneNames.Loading;
     public const int SceneNumber = -1;
     public const string BackgroundPath = "Backgrounds/1";
     public const string TitlePath = "UI/title";

@@ -38,7 +38,7 @@ public class ProgressBar : Behaviour
         }
         else
         {
-            SceneShanger.SwitchTo(Runtime, GameInfo.SceneNames[1]);
+            Runtime.Scenes.LoadScene(GameInfo.SceneNames[1]);
         }
     }
 

@@ -27,7 +27,7 @@ public class UygulamalarEkraniButonlar : Behaviour
 
     public void AnasayfayaDon()
     {
-        SceneShanger.SwitchTo(Runtime, SceneNames.MainModAlias);
+        Runtime.Scenes.LoadScene(SceneNames.MainModAlias);
         GameInfo.reklamManager.ShowAd_Banner();
         Runtime.Scenes.UnloadUnusedAssets();
     }
