@@ -16,20 +16,21 @@ public sealed class WindowSizeTests : IDisposable
     [DisplayFact]
     public void Every_window_shape_shows_the_whole_screen_sharp_and_resizing_keeps_state_and_input()
     {
+        // the other-apps list: a screen that holds still until the player moves it
         using var game = new GameProcess(Path.Combine(_data.FullName, "run"), "--offline", "--seed", "3", "--capture-window",
-            "--exit-after-frames", "20000");
+            "--scene", "DigerUygulamalar", "--exit-after-frames", "20000");
         var window = XDo.FindWindow(game, TimeSpan.FromSeconds(30));
         var shots = new Screenshots(game);
         Thread.Sleep(1000);
-        var veilOn = shots.Take(window);
+        var listTop = shots.Take(window);
 
-        // take the veil off at 540 × 960: from now on every size must show her without it
-        ClickWelcomeButton(window, ScreenFit.For(540, 960));
+        // scroll the list down at 540 × 960: from now on every size must show it scrolled
+        ScrollList(window, ScreenFit.For(540, 960), down: true);
         Thread.Sleep(600);
-        var veilOff = shots.Take(window);
-        double change = Difference(Thumb(veilOn, ScreenFit.For(540, 960)), Thumb(veilOff, ScreenFit.For(540, 960)));
+        var listScrolled = shots.Take(window);
+        double change = Difference(Thumb(listTop, ScreenFit.For(540, 960)), Thumb(listScrolled, ScreenFit.For(540, 960)));
         Assert.True(change > 1.5, $"the click changed nothing ({change:0.0} levels)");
-        var reference = Thumb(veilOff, ScreenFit.For(540, 960));
+        var reference = Thumb(listScrolled, ScreenFit.For(540, 960));
 
         Png? smallest = null, largest = null;
         foreach (var (w, h) in new[] { (360, 640), (1280, 720), (1000, 1000), (3840, 2160) })
@@ -42,21 +43,21 @@ public sealed class WindowSizeTests : IDisposable
             Assert.Equal((w, h), (shot.Width, shot.Height));
             AssertBarsArePlain(shot, fit);
             double fromReference = Difference(Thumb(shot, fit), reference);
-            double fromVeilOn = Difference(Thumb(shot, fit), Thumb(veilOn, ScreenFit.For(540, 960)));
+            double fromVeilOn = Difference(Thumb(shot, fit), Thumb(listTop, ScreenFit.For(540, 960)));
             Assert.True(fromReference < 1.2 && fromReference < fromVeilOn / 2,
-                $"at {w}x{h} the screen is not the veil-less screen of before ({fromReference:0.00} levels off it, {fromVeilOn:0.00} off the veiled one)");
+                $"at {w}x{h} the screen is not the scrolled list of before ({fromReference:0.00} levels off it, {fromVeilOn:0.00} off the list's top)");
             if (w == 360) smallest = shot;
             if (w == 3840) largest = shot;
 
             if (w == 1280)
             {
-                // the landscape window still takes clicks where the button now is: the veil goes back on
-                ClickWelcomeButton(window, fit);
+                // the landscape window still takes the wheel where the list now is: back to its top
+                ScrollList(window, fit, down: false);
                 Thread.Sleep(600);
                 var again = shots.Take(window);
-                Assert.True(Difference(Thumb(again, fit), Thumb(veilOn, ScreenFit.For(540, 960))) < Difference(Thumb(again, fit), reference),
-                    "a click after resizing did not reach the game");
-                ClickWelcomeButton(window, fit);
+                Assert.True(Difference(Thumb(again, fit), Thumb(listTop, ScreenFit.For(540, 960))) < Difference(Thumb(again, fit), reference),
+                    "the wheel after resizing did not reach the game");
+                ScrollList(window, fit, down: true);
                 Thread.Sleep(600);
             }
         }
@@ -83,11 +84,13 @@ public sealed class WindowSizeTests : IDisposable
         Assert.Contains("Full screen 1280x1024", game.Output, StringComparison.Ordinal);
     }
 
-    private static void ClickWelcomeButton(string window, ScreenFit fit)
+    /// <summary>Four notches of the real mouse wheel over the middle of the list.</summary>
+    private static void ScrollList(string window, ScreenFit fit, bool down)
     {
-        float k = fit.Width / ScreenFit.CanvasWidth;
-        var centre = Game.Screens.WelcomeScreen.ButtonCentre;
-        XDo.ClickAt(window, fit.X + (int)(centre.X * k), fit.Y + fit.Height - (int)(centre.Y * k));
+        XDo.Run("mousemove", "--window", window, (fit.X + fit.Width / 2).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            (fit.Y + fit.Height / 2).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Thread.Sleep(150);
+        for (int i = 0; i < 4; i++) XDo.Run("click", down ? "5" : "4");
     }
 
     private static void AssertBarsArePlain(Png shot, ScreenFit fit)
