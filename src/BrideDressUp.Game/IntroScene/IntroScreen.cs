@@ -98,8 +98,8 @@ public sealed class IntroScreen
         var buttons = Buttons(root, out var settingsButton, out var moreApps, out var rate);
         contents.Add(buttons);
 
-        var cover = UiKit.Fill(UiKit.Rect(root, "BackgroundMask")).GameObject.AddComponent<Image>();
-        cover.Color = Background;
+        // the cover is the garden itself, so the first frame shows the garden and the fade reveals her on it
+        var cover = _kit.Picture(UiKit.Fill(UiKit.Rect(root, "BackgroundMask")), BackgroundPath);
         var bar = UiKit.Place(UiKit.Rect(root, "LoadingBar"), Vector2.Zero, BarAt - BarSize / 2f, BarSize);
         var frame = _kit.Picture(bar, FramePath);
         var front = UiKit.Fill(UiKit.Rect(bar, "LoadingBarFront"), 10f);
