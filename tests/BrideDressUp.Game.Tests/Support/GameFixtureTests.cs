@@ -36,6 +36,25 @@ public class GameFixtureTests
     }
 
     [Fact]
+    public void The_share_button_of_the_game_screen_opens_the_runtimes_sheet_whose_copy_reaches_the_clipboard()
+    {
+        var game = new GameFixture().Start(SceneNames.Game);
+        game.Step(30);
+
+        game.Tap("RightPanel/Share");
+        game.Step(3);
+
+        Assert.True(game.ShareSheet.IsOpen);
+        Assert.True(File.Exists(game.ShareSheet.ScreenshotFile));
+        game.Tap(ShareSheetCopy);
+        Assert.StartsWith("I love this application. You should try too\n\nhttps://store.example/store/apps/details?id=",
+            game.Clipboard.Text, StringComparison.Ordinal);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    private const string ShareSheetCopy = Platform.Sharing.ShareSheet.CanvasName + "/Panel/CopyText";
+
+    [Fact]
     public void An_unknown_first_screen_is_logged_and_the_intro_opens()
     {
         var game = new GameFixture(shippedPack: false).Start("NoSuchScreen");
