@@ -46,6 +46,8 @@ public sealed class IntroScreen
     public static readonly Vector2 BarAt = new(540f, 520f);
     public static readonly Vector2 BarSize = new(760f, 88f);
 
+    public const int PopupsSortingOrder = 20;
+
     /// <summary>Height of the banner strip at the top (54 dp at 3 layout units per dp).</summary>
     public const float BannerHeight = 162f;
 
@@ -77,12 +79,8 @@ public sealed class IntroScreen
         garden.Transform.LocalPosition = new Vector3(0f, CameraLift, 0f);
 
         _scene.CreateObject("Initializer").AddComponent<Initializer>().sceneIndex = 0;
-        var tap = _scene.CreateObject("SoundEffects").AddComponent<Platform.Audio.AudioSource>();
-        tap.Clip = resources.LoadSound("Sounds/tap");
-        // the stored switch: 1 is on
-        var music = _scene.CreateObject("Music");
-        music.AddComponent<Platform.Audio.MusicPlayer>().ClipPath = "Sounds/music";
-        music.SetActive(GameInfo.MusicAcikKapaliBilgisi == 1);
+        ScreenAudio.CreateSoundEffects(_scene);
+        var music = ScreenAudio.CreateMusic(_scene);
 
         var root = _kit.Canvas("Canvas").RectTransform!;
         var logo = UiKit.DockTop(UiKit.Rect(root, "GameLogo"), BannerHeight);
@@ -124,7 +122,10 @@ public sealed class IntroScreen
             runtime.Scenes.UnloadUnusedAssets();
             runtime.Scenes.LoadScene(SceneNames.OtherApps);
         });
-        rate.Button.OnClick.AddListener(common.RateGame);
+        // the settings panel, its notices and the rate popup, on a canvas in front of the screen
+        var popups = _kit.Canvas("Popups", PopupsSortingOrder).RectTransform!;
+        var parts = ScreenPopups.Build(_kit, popups, settingsButton.GameObject, music);
+        rate.Button.OnClick.AddListener(parts.Rate.PanelAc);
 
         var loading = _scene.CreateObject("IntroPageLoading").AddComponent<IntroPageLoading>();
         loading.loadingBarFront = front;

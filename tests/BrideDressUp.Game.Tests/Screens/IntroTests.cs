@@ -151,4 +151,41 @@ public class IntroTests
         world.Back();
         Assert.Equal("IntroScene", world.SceneName);
     }
+
+    [Fact]
+    public void The_settings_button_opens_the_settings_panel_and_the_rate_button_the_rate_popup()
+    {
+        var world = Intro();
+        world.Step(100);
+        world.Click(world.Object("SettingsButton"));
+        var panel = world.Object("SettingsButton").GetComponent<BrideDressUp.Game.Ortak.SettingsController>()!.Panel!;
+        Assert.True(panel.ActiveInHierarchy);
+
+        world.Host.Boot("IntroScene");
+        world.Step(2);
+        world.Click(world.Object("RateButton"));
+        Assert.True(GameInfo.PuanlaPopUpAcik);
+    }
+
+    [Fact]
+    public void Popups_left_open_by_leaving_the_screen_open_again_on_the_next_visit()
+    {
+        var world = Intro(online: true);
+        world.Runtime.Scenes.Register("DigerUygulamalar", _ => { });
+        world.Step(100);
+        GameInfo.internetVar = true;
+        world.Click(world.Object("RateButton"));
+        world.Back();
+        Assert.True(GameInfo.PuanlaPopUpAcik && GameInfo.OyundanCikisPopUpAcikInternetli);
+
+        // leave by the exit popup's other-apps button with both popups open, and come back
+        world.Click(world.Object("DigerUygulamalarButon"));
+        Assert.Equal("DigerUygulamalar", world.SceneName);
+        Assert.False(GameInfo.PuanlaPopUpAcik);
+        world.Host.Boot("IntroScene");
+        world.Step(2);
+        world.Click(world.Object("RateButton"));
+        Assert.True(GameInfo.PuanlaPopUpAcik);
+        Assert.Contains(world.Scene.FindComponents<BrideDressUp.Game.Ortak.PopUp_Puanla.PuanlaPopUp>(), p => p.kendisi!.ActiveInHierarchy);
+    }
 }

@@ -76,4 +76,22 @@ public class LoadingTests
         Assert.Equal(threshold + 5, GameInfo.ClickButtonMaxCounter);
         Assert.Equal(ProgressBar.Step, world.Scene.FindComponents<ProgressBar>().Single().targetProgress, 4);
     }
+
+    [Fact]
+    public void The_sparkles_play_exactly_while_the_bar_moves()
+    {
+        var world = Loading();
+        var sparkles = world.Scene.Find(ProgressBar.ParticlesName)!.GetComponent<Platform.Particles.ParticleEmitter>()!;
+        Assert.False(sparkles.IsPlaying);
+        world.Step();
+        Assert.True(sparkles.IsPlaying);
+        world.Step(30);
+        Assert.True(sparkles.IsPlaying && sparkles.ParticleCount > 0);
+        var bar = world.Scene.FindComponents<ProgressBar>().Single();
+        // the frame that finds the bar full stops them and asks for the dressing room
+        bar.targetProgress = 0f;
+        world.Step();
+        Assert.False(sparkles.IsPlaying);
+        Assert.Equal("GameScene", world.SceneName);
+    }
 }

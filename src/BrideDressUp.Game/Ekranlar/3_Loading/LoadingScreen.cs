@@ -3,6 +3,7 @@ using BrideDressUp.Game.Ortak;
 using BrideDressUp.Game.UI.Kit;
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Particles;
 using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.UI;
 
@@ -27,6 +28,28 @@ public sealed class LoadingScreen
     /// <summary>The bar's middle and size, in layout units from the screen's bottom-left.</summary>
     public static readonly Vector2 BarAt = new(540f, 620f);
     public static readonly Vector2 BarSize = new(800f, 96f);
+
+    public const string ParticlePath = "UI/particle";
+
+    /// <summary>Sparkles that rise and fall from the fill's moving edge while the bar grows.</summary>
+    private static void Sparkles(UiKit kit, RectTransform fill)
+    {
+        var at = UiKit.Place(UiKit.Rect(fill, ProgressBar.ParticlesName), new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(8f, 8f));
+        var sparkles = at.GameObject.AddComponent<ParticleEmitter>();
+        sparkles.PlayOnAwake = false;
+        sparkles.Sprite = kit.Resources.Load(ParticlePath);
+        sparkles.Rate = 45f;
+        sparkles.Lifetime = 0.8f;
+        sparkles.Speed = 260f;
+        sparkles.Direction = 100f;
+        sparkles.Spread = 55f;
+        sparkles.Gravity = new Vector2(0f, -520f);
+        sparkles.EmitArea = new Vector2(6f, 50f);
+        sparkles.StartSize = 44f;
+        sparkles.EndSize = 10f;
+        sparkles.StartColor = new Color(1f, 0.93f, 0.97f, 1f);
+        sparkles.EndColor = new Color(1f, 0.62f, 0.8f, 0f);
+    }
 
     public static void Build(Scene scene)
     {
@@ -53,6 +76,7 @@ public sealed class LoadingScreen
         fill.Pivot = new Vector2(0f, 0.5f);
         fill.SizeDelta = Vector2.Zero;
         kit.Picture(fill, FillPath);
+        Sparkles(kit, fill);
         var slider = bar.GameObject.AddComponent<Slider>();
         slider.MinValue = 0f;
         slider.MaxValue = ProgressBar.Step;
@@ -64,6 +88,7 @@ public sealed class LoadingScreen
         UiKit.Place(caption.GetComponent<RectTransform>()!, Vector2.Zero, new Vector2(BarAt.X - 450f, BarAt.Y - 190f), new Vector2(900f, 90f));
 
         scene.CreateObject("Common").AddComponent<CommonFunctions>();
+        ScreenAudio.CreateSoundEffects(scene);
         scene.CreateObject("SceneNumberSetter").AddComponent<SceneNumberSetter>().localSceneNumberIndex = SceneNumber;
     }
 }

@@ -1,5 +1,6 @@
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Particles;
 using BrideDressUp.Platform.UI;
 
 namespace BrideDressUp.Game.Ekranlar.Loading;
@@ -13,11 +14,13 @@ public class ProgressBar : Behaviour
     public Slider? slider;
     public float targetProgress;
     public float FillSpeed = 0.5f;
+    public ParticleEmitter? particleSys;
 
     public override void Awake()
     {
         base.Awake();
         slider = GetComponent<Slider>();
+        particleSys = GameObject.Scene.Find(ParticlesName)?.GetComponent<ParticleEmitter>();
     }
 
     public override void Start()
@@ -35,9 +38,11 @@ public class ProgressBar : Behaviour
         if (v < targetProgress)
         {
             slider.Value = v + FillSpeed * Time.DeltaTime;
+            if (particleSys is not null && !particleSys.IsPlaying) particleSys.Play();
         }
         else
         {
+            particleSys?.Stop();
             Runtime.Scenes.LoadScene(GameInfo.SceneNames[1]);
         }
     }

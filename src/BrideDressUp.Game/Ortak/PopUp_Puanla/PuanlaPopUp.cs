@@ -27,6 +27,13 @@ public class PuanlaPopUp : Behaviour
         if (puanlaButon is not null) PointerListener.On(puanlaButon).AddUp(_ => PuanlaButonBasildi());
     }
 
+    /// <summary>The open flag belongs to this copy: a screen left with the popup open must not keep it from opening again.</summary>
+    public override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (kendisi is not null && kendisi.ActiveSelf && GameInfo.PuanlaPopUpAcik) GameInfo.PuanlaPopUpAcik = false;
+    }
+
     public void PanelAc()
     {
         if (kendisi is null || GameInfo.PuanlaPopUpAcik) return;
