@@ -60,7 +60,9 @@ public class CatalogueArtTests
     {
         foreach (var entry in Entries())
         {
-            var picture = Assert.Single(entry.Pictures);
+            // a layer may bring its own button icon in front of it
+            Assert.True(entry.Pictures.Count == 1 || (entry.Pictures.Count == 2 && entry.Pictures[0] is IconPicture && entry.Pictures[1] is FramePicture), $"{entry.Path} pictures");
+            var picture = entry.Pictures[^1];
             if (picture is not FramePicture frame)
             {
                 Assert.IsType<IconPicture>(picture);
@@ -89,7 +91,7 @@ public class CatalogueArtTests
         var seen = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var entry in Entries().Where(e => e.Path.StartsWith("_Sprites/", StringComparison.Ordinal)))
         {
-            using var rendered = PictureRenderer.Render(entry.Pictures[0]);
+            using var rendered = PictureRenderer.Render(entry.Pictures[^1]);
             var hash = Convert.ToHexString(SHA256.HashData(rendered.Bitmap.GetPixelSpan()));
             Assert.False(seen.TryGetValue(hash, out var twin), $"{entry.Path} is identical to {twin}");
             seen[hash] = entry.Path;

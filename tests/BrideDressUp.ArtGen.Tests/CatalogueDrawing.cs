@@ -12,7 +12,7 @@ namespace BrideDressUp.ArtGen.Tests;
 /// <summary>Every figure layer of the catalogue drawn once for all the fit tests, with helpers to read it in figure units.</summary>
 public static class CatalogueDrawing
 {
-    public sealed record Layer(string Path, FramePicture Frame, RenderedPicture Image)
+    public sealed record Layer(string Path, FramePicture Frame, RenderedPicture Image, PictureSource? Icon)
     {
         /// <summary>Left and bottom of the picture in figure units.</summary>
         public float Left => -Image.PivotX * Image.Width / Frame.Ppu;
@@ -46,9 +46,10 @@ public static class CatalogueDrawing
     private static readonly Lazy<IReadOnlyDictionary<string, Layer>> All = new(() =>
     {
         IArtSet[] sets = [new FigureArtSet(), new FaceArtSet(), new HairArtSet(), new GarmentArtSet(), new AccessoryArtSet()];
-        var frames = sets.SelectMany(s => s.Pictures()).Where(e => e.Pictures[0] is FramePicture).Select(e => (e.Path, Frame: (FramePicture)e.Pictures[0])).ToList();
+        var frames = sets.SelectMany(s => s.Pictures()).Where(e => e.Pictures[^1] is FramePicture)
+            .Select(e => (e.Path, Frame: (FramePicture)e.Pictures[^1], Icon: e.Pictures.Count > 1 ? e.Pictures[0] : null)).ToList();
         var layers = new ConcurrentDictionary<string, Layer>(StringComparer.Ordinal);
-        Parallel.ForEach(frames, f => layers[f.Path] = new Layer(f.Path, f.Frame, PictureRenderer.Render(f.Frame)));
+        Parallel.ForEach(frames, f => layers[f.Path] = new Layer(f.Path, f.Frame, PictureRenderer.Render(f.Frame), f.Icon));
         return layers;
     });
 

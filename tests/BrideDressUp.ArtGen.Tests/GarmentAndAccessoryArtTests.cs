@@ -18,7 +18,7 @@ public class GarmentAndAccessoryArtTests
         var all = new Dictionary<string, (FramePicture, RenderedPicture)>(StringComparer.Ordinal);
         foreach (var entry in Sets.SelectMany(s => s.Pictures()))
         {
-            var frame = (FramePicture)entry.Pictures[0];
+            var frame = (FramePicture)entry.Pictures[^1];
             all[entry.Path] = (frame, PictureRenderer.Render(frame));
         }
 
@@ -61,7 +61,8 @@ public class GarmentAndAccessoryArtTests
     {
         var entries = Sets.SelectMany(s => s.Pictures()).Where(e => e.Path.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         Assert.Equal(expected.Order(StringComparer.Ordinal), entries.Select(e => e.Path).Order(StringComparer.Ordinal));
-        Assert.All(entries, e => Assert.IsType<FramePicture>(Assert.Single(e.Pictures)));
+        // one item picture, after the button icon some items bring of their own
+        Assert.All(entries, e => Assert.True(e.Pictures is [FramePicture] or [IconPicture, FramePicture], e.Path));
     }
 
     [Fact]

@@ -12,11 +12,16 @@ public static class Brows
 {
     public sealed record BrowStyle(float Arch, float ArchAt, float Thick, float TailThin, float Length, float Tilt, SKColor Color, bool Feathered, bool Angled);
 
+    // warm shades that go with the hair colours: chestnut, deep brown, honey, auburn, mahogany, golden,
+    // ash brown, light brown, copper and light blonde; none of them grey
     public static readonly SKColor[] Shades =
     [
-        Tones.Hex("#6B4A36"), Tones.Hex("#3B2A24"), Tones.Hex("#A07850"), Tones.Hex("#8A4E32"), Tones.Hex("#2A2224"),
-        Tones.Hex("#C9A06A"), Tones.Hex("#5A3B2E"), Tones.Hex("#7D6A5E"), Tones.Hex("#9A5A3A"), Tones.Hex("#4A3430"),
+        Tones.Hex("#7A4A30"), Tones.Hex("#4E2E1E"), Tones.Hex("#B0804C"), Tones.Hex("#9A3E22"), Tones.Hex("#6A2E24"),
+        Tones.Hex("#C89A5C"), Tones.Hex("#6E5038"), Tones.Hex("#A87850"), Tones.Hex("#B85A30"), Tones.Hex("#DDBB85"),
     ];
+
+    /// <summary>The part of the face a brow's button shows: the viewer's right brow, close up.</summary>
+    public static readonly SKRect IconArea = SKRect.Create(0.04f, 6.62f, 0.68f, 0.5f);
 
     // per-variant shape changes on top of the row's look, so neighbours in a row differ in thickness,
     // arch, length and tilt rather than only in colour
@@ -40,7 +45,8 @@ public static class Brows
     private static BrowStyle Base(int row, int variant)
     {
         var v = variant - 1;
-        var color = Shades[(v + row * 3) % Shades.Length];
+        // neighbours in a row take shades far apart in the list
+        var color = Shades[(v * 3 + row) % Shades.Length];
         return row switch
         {
             1 => new BrowStyle(0.045f + 0.008f * (v % 3), 0.62f + 0.03f * (v % 3), 0.04f + 0.005f * (v % 4), 0.35f, 0.44f + 0.012f * (v % 3), 0.01f * (v % 3) - 0.01f, color, false, false),
@@ -80,10 +86,15 @@ public static class Brows
             : [new(x0, y0), new(x0 + (archX - x0) * 0.5f, y0 + (archY - y0) * 0.8f), new(archX, archY), new(archX + (x1 - archX) * 0.55f, archY - (archY - y1) * 0.45f), new(x1, y1)];
         float[] widths = [s.Thick * 0.85f, s.Thick, s.Thick * 0.82f, s.Thick * (0.35f + s.TailThin * 0.5f), s.Thick * 0.15f];
         using var brow = Shapes.Tube(spine, widths, s.Angled ? 0.7f : 1f);
-        using (var fill = Paints.Gradient(new SKPoint(x0, 0), new SKPoint(x1, 0), s.Color.WithAlpha(150), s.Color.WithAlpha(235), s.Color.WithAlpha(220)))
+        using (var fill = Paints.Gradient(new SKPoint(x0, 0), new SKPoint(x1, 0), s.Color.WithAlpha(170), s.Color.WithAlpha(240), s.Color.WithAlpha(225)))
         {
             c.DrawPath(brow, fill);
         }
+
+        // the hair strokes stay within a hair's breadth of the brow's own shape
+        using var bounds = Garments.BodyFit.Grow(brow, s.Thick * 0.35f);
+        c.Save();
+        c.ClipPath(bounds, SKClipOperation.Intersect, true);
 
         // hair strokes along the brow, angled up at the head and lying flat towards the tail
         var random = SeededRandom.For($"brow{s}");
@@ -103,5 +114,7 @@ public static class Brows
             var len = s.Thick * (s.Feathered ? 1.8f : 1.3f) * random.Range(0.8f, 1.15f);
             c.DrawLine(start, start + Shapes.Scale(dir, len), hair);
         }
+
+        c.Restore();
     }
 }

@@ -7,6 +7,9 @@ namespace BrideDressUp.ArtGen.Face;
 /// <summary>Ten blushes: round, oval, lifted, freckled, a band over the nose, hearts, shimmer…</summary>
 public static class Cheeks
 {
+    /// <summary>The part of the face a blush's button shows: the viewer's right cheek.</summary>
+    public static readonly SKRect IconArea = SKRect.Create(0.2f, 5.9f, 0.62f, 0.56f);
+
     public static void Draw(SKCanvas c, int variant)
     {
         foreach (var mirror in new[] { false, true })
@@ -34,11 +37,11 @@ public static class Cheeks
         var at = F.CheekRight;
         switch (variant)
         {
-            case 1: Blush(c, at, 0.15f, 0.1f, Tones.Hex("#F49AA8"), 110, 0f); break;
-            case 2: Blush(c, at + new SKPoint(0.02f, 0.02f), 0.2f, 0.1f, Tones.Hex("#F6A98E"), 100, 18f); break;
+            case 1: Blush(c, at, 0.17f, 0.12f, Tones.Hex("#F07890"), 165, 0f); break;
+            case 2: Blush(c, at - new SKPoint(0f, 0.05f), 0.25f, 0.07f, Tones.Hex("#F6A07E"), 130, 0f); break;
             case 3:
-                Blush(c, at, 0.14f, 0.1f, Tones.Hex("#F28C9E"), 100, 0f);
-                Freckles(c, at, Tones.Hex("#C08066"), 9);
+                Blush(c, at - new SKPoint(0f, 0.03f), 0.12f, 0.08f, Tones.Hex("#F59478"), 120, 0f);
+                Freckles(c, at, Tones.Hex("#B0704E"), 16);
                 break;
             case 4: Blush(c, at + new SKPoint(0.04f, 0.05f), 0.2f, 0.07f, Tones.Hex("#E98A9E"), 130, 30f); break;
             case 5:
@@ -47,14 +50,15 @@ public static class Cheeks
                 break;
             case 6: Blush(c, at, 0.11f, 0.11f, Tones.Hex("#FF7F9A"), 150, 0f); break;
             case 7:
-                Blush(c, at, 0.15f, 0.09f, Tones.Hex("#F3A3B5"), 100, 10f);
-                Sparkle.Scatter(c, Shapes.Ellipse(at + new SKPoint(0.02f, 0.08f), 0.12f, 0.06f), 5, 0.018f, new SKColor(255, 255, 255, 230), SeededRandom.For("cheek7"));
+                // a lifted rose-gold sweep towards the temple with a shimmer on the cheekbone
+                Blush(c, at + new SKPoint(0.07f, 0.08f), 0.19f, 0.08f, Tones.Hex("#E98AA6"), 150, 28f);
+                Sparkle.Scatter(c, Shapes.Ellipse(at + new SKPoint(0.07f, 0.12f), 0.14f, 0.06f), 9, 0.02f, new SKColor(255, 240, 220, 240), SeededRandom.For("cheek7"));
                 break;
             case 8:
                 Blush(c, at, 0.15f, 0.1f, Tones.Hex("#F6A0B0"), 90, 0f);
                 Heart(c, at + new SKPoint(0.03f, 0.0f), 0.045f, Tones.Hex("#F07A95"));
                 break;
-            case 9: Blush(c, at + new SKPoint(0.03f, 0.03f), 0.19f, 0.12f, Tones.Hex("#D98BB0"), 105, 25f); break;
+            case 9: Blush(c, at + new SKPoint(0.02f, 0.01f), 0.14f, 0.14f, Tones.Hex("#C97AAE"), 140, 0f); break;
             default:
                 Blush(c, at, 0.16f, 0.1f, Tones.Hex("#FBB09A"), 120, 0f);
                 using (var lines = Paints.Stroke(Tones.Hex("#F08A8A").WithAlpha(200), 0.012f))

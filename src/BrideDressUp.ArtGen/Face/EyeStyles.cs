@@ -49,7 +49,7 @@ public static class EyeStyles
         Doe with { Liner = 0.003f, Crease = false, Lashes = LashKind.Flick, LashCount = 3, LashLength = 0.09f, LowerLashes = 2, LowerLashLength = 0.045f, InnerHighlight = C("#FFFFFFE0") },
         Doe with { Tilt = 0.035f, TopPeak = 0.45f, Shadow = C("#7EB2E8C0"), Stars = 2, Lashes = LashKind.Doll, LashCount = 6, LinerColor = Navy },
         Doe with { Shadow = C("#E2B450C8"), Glitter = 30, Liner = 0.028f, LashCount = 7, LashLength = 0.066f, InnerHighlight = C("#FFF1C8E8") },
-        Doe with { HalfWidth = 0.215f, Shadow = C("#E06A84C0"), ShadowHeight = 0.13f, LowerShadow = true, Lashes = LashKind.Doll, LashCount = 7, LinerColor = Black },
+        Doe with { HalfWidth = 0.215f, Shadow = C("#D04C7AC8"), OuterShadow = C("#8A2450C0"), ShadowHeight = 0.14f, LowerShadow = true, Lashes = LashKind.Doll, LashCount = 8, Wing = 0.03f, LinerColor = Black },
         Doe with { Shadow = C("#6EC8A2C0"), Lashes = LashKind.Doll, LashCount = 10, LashLength = 0.058f, LashCurl = 0.5f, LowerLashes = 4, Liner = 0.02f, LinerColor = C("#2F4A48") },
 
         // almond cat eyes with winged liner

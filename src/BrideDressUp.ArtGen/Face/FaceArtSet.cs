@@ -36,14 +36,21 @@ public sealed class FaceArtSet : IArtSet
 
         for (var j = 1; j <= 10; j++)
         {
-            yield return new PackEntry($"_Sprites/7-Iris/Irises-1_{j}", [Iris($"Irises-1_{j}", Irises.All[j - 1])]);
+            // the button shows the iris in an eye, close up, so its pattern reads and not only its colour
+            var iris = Iris($"Irises-1_{j}", Irises.All[j - 1]);
+            var eye = EyeStyles.For(1, 1);
+            var crop = Eyes.IconArea;
+            yield return new PackEntry($"_Sprites/7-Iris/Irises-1_{j}", [new IconPicture($"Irises-1_{j}-icon",
+                [EyeBack("eye-back", eye) with { Area = crop }, iris with { Area = crop }, EyeFront("eye-front", eye) with { Area = crop }]), iris]);
         }
 
         for (var i = 1; i <= 6; i++)
         {
             for (var j = 1; j <= (i == 6 ? 3 : 10); j++)
             {
-                yield return new PackEntry($"_Sprites/8-Kas/eyebrows-{i}_{j}", [Brow($"eyebrows-{i}_{j}", Brows.For(i, j))]);
+                // the button shows one brow close up, so its shape reads at button size
+                var brow = Brow($"eyebrows-{i}_{j}", Brows.For(i, j));
+                yield return new PackEntry($"_Sprites/8-Kas/eyebrows-{i}_{j}", [new IconPicture($"eyebrows-{i}_{j}-icon", [brow with { Area = Brows.IconArea }]), brow]);
             }
         }
 
@@ -58,7 +65,9 @@ public sealed class FaceArtSet : IArtSet
         for (var j = 1; j <= 10; j++)
         {
             var variant = j;
-            yield return new PackEntry($"_Sprites/10-Yanak/cheeks-1_{j}", [new FramePicture($"cheeks-1_{j}", F.PpuFace, c => Cheeks.Draw(c, variant)) { Area = FaceArea }]);
+            var cheeks = new FramePicture($"cheeks-1_{j}", F.PpuFace, c => Cheeks.Draw(c, variant)) { Area = FaceArea };
+            // the button shows one cheek close up, so a soft blush still reads
+            yield return new PackEntry($"_Sprites/10-Yanak/cheeks-1_{j}", [new IconPicture($"cheeks-1_{j}-icon", [cheeks with { Area = Cheeks.IconArea }]), cheeks]);
         }
     }
 }

@@ -4,23 +4,39 @@ using F = BrideDressUp.ArtGen.FigureFrame;
 
 namespace BrideDressUp.ArtGen.Face;
 
-/// <summary>Both irises on one layer: natural colours, a darker rim, a fibrous starburst, pupil and catchlights.</summary>
+/// <summary>
+/// Both irises on one layer: natural colours with their own patterns (a fibrous starburst, a coloured halo
+/// round the pupil, flecks, a bold limbal ring, starry glints), pupil and catchlights.
+/// </summary>
 public static class Irises
 {
-    public sealed record Iris(SKColor Outer, SKColor Inner, float Pupil, bool Starburst, bool Freckle);
+    public sealed record Iris(SKColor Outer, SKColor Inner, float Pupil, bool Starburst, bool Freckle)
+    {
+        /// <summary>Width of the dark ring round the iris, as a fraction of its radius.</summary>
+        public float Limbal { get; init; } = 0.1f;
+
+        /// <summary>A ring of another colour round the pupil (central heterochromia), if any.</summary>
+        public SKColor? Halo { get; init; }
+
+        /// <summary>Light flecks scattered over the iris.</summary>
+        public int Flecks { get; init; }
+
+        /// <summary>Little star glints in the iris.</summary>
+        public bool Stars { get; init; }
+    }
 
     public static readonly Iris[] All =
     [
-        new(Tones.Hex("#3F7FC4"), Tones.Hex("#8CC3EE"), 0.42f, true, false),   // blue
-        new(Tones.Hex("#4E8E55"), Tones.Hex("#B2CF7A"), 0.4f, true, false),    // green
-        new(Tones.Hex("#6E5A2E"), Tones.Hex("#A9A051"), 0.44f, true, true),    // hazel
-        new(Tones.Hex("#6A4FA8"), Tones.Hex("#B59BE0"), 0.42f, false, false),  // violet
-        new(Tones.Hex("#67768A"), Tones.Hex("#B7C4D2"), 0.4f, true, false),    // grey
-        new(Tones.Hex("#6B3F25"), Tones.Hex("#A8703F"), 0.46f, false, false),  // brown
-        new(Tones.Hex("#9A6220"), Tones.Hex("#E0AE52"), 0.42f, true, true),    // amber
-        new(Tones.Hex("#2F7F86"), Tones.Hex("#84C7C4"), 0.42f, true, false),   // teal
-        new(Tones.Hex("#3E2519"), Tones.Hex("#74472B"), 0.5f, false, false),   // dark brown
-        new(Tones.Hex("#5C8FB8"), Tones.Hex("#C9E0F0"), 0.38f, true, true),    // light blue-grey
+        new(Tones.Hex("#3F7FC4"), Tones.Hex("#8CC3EE"), 0.42f, true, false) { Limbal = 0.2f },                         // blue, dark-ringed
+        new(Tones.Hex("#4E8E55"), Tones.Hex("#B2CF7A"), 0.4f, false, false) { Halo = Tones.Hex("#E0B050") },          // green, golden halo
+        new(Tones.Hex("#58682C"), Tones.Hex("#C0AE4C"), 0.44f, true, true) { Flecks = 9, Halo = Tones.Hex("#C88A3A") }, // hazel, flecked
+        new(Tones.Hex("#6A4FA8"), Tones.Hex("#B59BE0"), 0.42f, false, false) { Stars = true },                        // violet, starry
+        new(Tones.Hex("#67768A"), Tones.Hex("#B7C4D2"), 0.4f, true, false) { Limbal = 0.06f },                        // grey, fine fibres
+        new(Tones.Hex("#6B3F25"), Tones.Hex("#A8703F"), 0.46f, false, false),                                          // brown
+        new(Tones.Hex("#9A6220"), Tones.Hex("#E0AE52"), 0.42f, true, true) { Halo = Tones.Hex("#F4D27A") },           // amber, sunburst
+        new(Tones.Hex("#2F7F86"), Tones.Hex("#84C7C4"), 0.42f, false, false) { Halo = Tones.Hex("#C8A060"), Limbal = 0.16f }, // teal, two-tone
+        new(Tones.Hex("#3E2519"), Tones.Hex("#74472B"), 0.5f, false, false) { Limbal = 0.22f, Stars = true },         // dark brown, glossy
+        new(Tones.Hex("#5C8FB8"), Tones.Hex("#C9E0F0"), 0.38f, true, true) { Flecks = 14 },                           // light blue-grey, flecked
     ];
 
     public static void Draw(SKCanvas c, Iris iris)
@@ -54,6 +70,24 @@ public static class Irises
             }
         }
 
+        if (iris.Halo is { } halo)
+        {
+            using var ring = Paints.Blurred(halo.WithAlpha(200), r * 0.06f, SKPaintStyle.Stroke, r * 0.22f);
+            c.DrawCircle(at, r * (iris.Pupil + 0.14f), ring);
+        }
+
+        if (iris.Flecks > 0)
+        {
+            var random = SeededRandom.For($"iris-flecks{iris.Outer}");
+            using var fleck = Paints.Fill(Tones.Lighter(iris.Inner, 0.5f).WithAlpha(210));
+            for (var i = 0; i < iris.Flecks; i++)
+            {
+                var a = random.Range(0f, MathF.PI * 2f);
+                var d = random.Range(iris.Pupil + 0.08f, 0.82f) * r;
+                c.DrawCircle(at.X + d * MathF.Cos(a), at.Y + d * MathF.Sin(a), r * random.Range(0.04f, 0.08f), fleck);
+            }
+        }
+
         if (iris.Freckle)
         {
             using var fleck = Paints.Fill(Tones.Mix(iris.Outer, Tones.Hex("#C9902E"), 0.6f).WithAlpha(170));
@@ -69,9 +103,9 @@ public static class Irises
             c.DrawCircle(at, r, lidShade);
         }
 
-        using (var rim = Paints.Stroke(Tones.Darker(iris.Outer, 0.65f), r * 0.1f))
+        using (var rim = Paints.Stroke(Tones.Darker(iris.Outer, 0.65f), r * iris.Limbal))
         {
-            c.DrawCircle(at, r * 0.95f, rim);
+            c.DrawCircle(at, r * (1f - iris.Limbal * 0.5f), rim);
         }
 
         using (var pupil = Paints.Radial(Tones.Hex("#2A1A22"), at, r * iris.Pupil, 0.05f, 0.1f))
@@ -83,5 +117,10 @@ public static class Irises
         c.DrawOval(new SKRect(at.X - r * 0.62f, at.Y + r * 0.12f, at.X - r * 0.14f, at.Y + r * 0.56f), light);
         using var small = Paints.Fill(new SKColor(255, 255, 255, 200));
         c.DrawCircle(at.X + r * 0.42f, at.Y - r * 0.42f, r * 0.13f, small);
+        if (iris.Stars)
+        {
+            Sparkle.Star(c, new SKPoint(at.X + r * 0.45f, at.Y + r * 0.3f), r * 0.28f, new SKColor(255, 255, 255, 230));
+            Sparkle.Star(c, new SKPoint(at.X - r * 0.3f, at.Y - r * 0.55f), r * 0.18f, new SKColor(255, 255, 255, 200));
+        }
     }
 }

@@ -10,7 +10,11 @@ namespace BrideDressUp.ArtGen.Face;
 /// </summary>
 public static class Lips
 {
-    public sealed record LipStyle(float HalfWidth, float Upper, float Lower, float Bow, float Smile, SKColor Color, float Gloss, bool Ombre, bool Matte);
+    public sealed record LipStyle(float HalfWidth, float Upper, float Lower, float Bow, float Smile, SKColor Color, float Gloss, bool Ombre, bool Matte)
+    {
+        /// <summary>How far the lips stand apart, showing a glimpse of teeth (0 closed).</summary>
+        public float Parted { get; init; }
+    }
 
     public static readonly SKColor[] Colors =
     [
@@ -33,6 +37,8 @@ public static class Lips
         {
             HalfWidth = b.HalfWidth * WidthBy[v], Upper = b.Upper * UpperBy[v], Lower = b.Lower * LowerBy[v], Bow = b.Bow * BowBy[v],
             Smile = b.Smile + SmileBy[v], Gloss = b.Matte ? b.Gloss : Math.Clamp(b.Gloss + 0.25f * ((v % 4) - 1.5f) / 1.5f, 0.05f, 1f),
+            // the fifth of every row is a parted smile, the eighth of the smiling row a wide open one
+            Parted = v == 4 ? 0.028f : row == 3 && v == 7 ? 0.036f : 0f,
         };
     }
 
@@ -64,13 +70,20 @@ public static class Lips
             new(0f, m.Y + s.Upper - s.Bow), new(w * 0.25f, m.Y + s.Upper), new(w * 0.7f, m.Y + s.Upper * 0.6f + s.Smile * 0.5f),
             right, new(w * 0.45f, m.Y - s.Smile * 0.2f), new(0f, m.Y - 0.006f),
         ], m.X, 0.9f);
+        // parted lips drop the lower lip in the middle while the corners stay joined
+        var g = s.Parted;
         using var lower = Shapes.Symmetric(
         [
-            new(0f, m.Y - 0.004f), new(w * 0.45f, m.Y - s.Smile * 0.2f), right, new(w * 0.72f, m.Y - s.Lower * 0.55f + s.Smile * 0.4f),
-            new(w * 0.3f, m.Y - s.Lower), new(0f, m.Y - s.Lower * 1.02f),
+            new(0f, m.Y - 0.004f - g), new(w * 0.45f, m.Y - s.Smile * 0.2f - g * 0.8f), right, new(w * 0.72f, m.Y - s.Lower * 0.55f + s.Smile * 0.4f - g * 0.5f),
+            new(w * 0.3f, m.Y - s.Lower - g * 0.8f), new(0f, m.Y - s.Lower * 1.02f - g * 0.8f),
         ], m.X, 0.95f);
         var dark = Tones.Darker(s.Color, 0.3f);
-        foreach (var (lip, top, bottom) in new[] { (upper, m.Y + s.Upper, m.Y), (lower, m.Y, m.Y - s.Lower) })
+        if (s.Parted > 0f)
+        {
+            DrawOpening(c, s, m, w);
+        }
+
+        foreach (var (lip, top, bottom) in new[] { (upper, m.Y + s.Upper, m.Y), (lower, m.Y - g, m.Y - s.Lower - g) })
         {
             using var fill = s.Ombre
                 ? OmbrePaint(s, m, w)
@@ -82,7 +95,7 @@ public static class Lips
         if (s.Gloss > 0f)
         {
             using var shine = Paints.Blurred(new SKColor(255, 255, 255, (byte)(230 * s.Gloss)), 0.012f);
-            c.DrawOval(new SKRect(m.X - w * 0.35f, m.Y - s.Lower * 0.62f, m.X + w * 0.1f, m.Y - s.Lower * 0.3f), shine);
+            c.DrawOval(new SKRect(m.X - w * 0.35f, m.Y - s.Lower * 0.62f - g, m.X + w * 0.1f, m.Y - s.Lower * 0.3f - g), shine);
             using var dot = Paints.Fill(new SKColor(255, 255, 255, (byte)(200 * s.Gloss)));
             c.DrawOval(new SKRect(m.X + w * 0.3f, m.Y + s.Upper * 0.45f, m.X + w * 0.48f, m.Y + s.Upper * 0.65f), dot);
         }
@@ -96,6 +109,29 @@ public static class Lips
         using var outline = Paints.Stroke(Tones.Darker(s.Color, 0.35f).WithAlpha(s.Matte ? (byte)230 : (byte)150), 0.006f);
         c.DrawPath(upper, outline);
         c.DrawPath(lower, outline);
+    }
+
+    /// <summary>The dark of the open mouth between parted lips, with the edge of the upper teeth.</summary>
+    private static void DrawOpening(SKCanvas c, LipStyle s, SKPoint m, float w)
+    {
+        var g = s.Parted;
+        var cornerY = m.Y + s.Smile;
+        using var opening = Shapes.SmoothClosed(
+        [
+            new(m.X - w * 0.95f, cornerY - g * 0.1f), new(m.X - w * 0.45f, m.Y - s.Smile * 0.2f + 0.004f), new(m.X, m.Y),
+            new(m.X + w * 0.45f, m.Y - s.Smile * 0.2f + 0.004f), new(m.X + w * 0.95f, cornerY - g * 0.1f),
+            new(m.X + w * 0.45f, m.Y - s.Smile * 0.2f - g * 0.85f), new(m.X, m.Y - g * 1.05f), new(m.X - w * 0.45f, m.Y - s.Smile * 0.2f - g * 0.85f),
+        ], 0.8f);
+        using (var mouth = Paints.Fill(Tones.Hex("#7A2E3A")))
+        {
+            c.DrawPath(opening, mouth);
+        }
+
+        c.Save();
+        c.ClipPath(opening, SKClipOperation.Intersect, true);
+        using var teeth = Paints.Fill(Tones.Hex("#FBF5F0"));
+        c.DrawOval(new SKRect(m.X - w * 0.62f, m.Y - g * 0.55f, m.X + w * 0.62f, m.Y + g * 0.6f), teeth);
+        c.Restore();
     }
 
     private static SKPaint OmbrePaint(LipStyle s, SKPoint m, float w)

@@ -16,12 +16,12 @@ public static class CapeBook
         using var k = new DressKit(c, $"cape-{row}_{variant}-{(front ? "front" : "back")}");
         switch ((row, variant, front))
         {
-            case (1, 1, false): Back(k, -9.25f, 2.6f, sheer: false); break;
+            case (1, 1, false): Back(k, -9.25f, 2.3f, sheer: false); break;
             case (1, 1, true): Shoulders(k, 4.2f, sheer: false); Clasp(k, ClaspKind.Bow); break;
             case (1, 2, false): Back(k, -9.45f, 3.1f, sheer: true); break;
             case (1, 2, true): Shoulders(k, 4.15f, sheer: true); Clasp(k, ClaspKind.Pearls); break;
-            case (1, 3, false): Back(k, -9.3f, 2.8f, sheer: false, collar: true, crystals: true); break;
-            case (1, 3, true): Shoulders(k, 4.25f, sheer: false); Clasp(k, ClaspKind.Brooch); break;
+            case (1, 3, false): Back(k, -9.3f, 3.3f, sheer: false, collar: true, crystals: true); break;
+            case (1, 3, true): Shoulders(k, 4.05f, sheer: false, jewelled: true); Clasp(k, ClaspKind.Brooch); break;
             case (2, 1, false): Back(k, 2.4f, 1.75f, sheer: false); break;
             case (2, 1, true): Capelet(k, 3.6f, sheer: false); Clasp(k, ClaspKind.Bow); break;
             case (2, 2, false): Back(k, 2.9f, 1.6f, sheer: true); break;
@@ -49,8 +49,10 @@ public static class CapeBook
 
         if (crystals)
         {
-            k.Crystals(k.Intersect(cape, k.Rect(-4f, -9.6f, 4f, -5.5f)), 70, 0.035f);
-            k.Embroidery(k.HemLine(p, -5.4f, look), 0.3f);
+            // the crystals thicken towards the hem and the embroidery runs along the hem itself
+            k.Crystals(k.Intersect(cape, k.Rect(-4f, -9.6f, 4f, -6.8f)), 90, 0.035f);
+            k.Crystals(k.Intersect(cape, k.Rect(-4f, -6.8f, 4f, -3.5f)), 30, 0.03f);
+            VeilBook.LaceBorder(k, cape, 0.32f);
         }
 
         if (collar)
@@ -62,7 +64,7 @@ public static class CapeBook
     }
 
     /// <summary>The cape's front over the shoulders, falling to <paramref name="lowY"/> at the outer arm.</summary>
-    private static void Shoulders(DressKit k, float lowY, bool sheer)
+    private static void Shoulders(DressKit k, float lowY, bool sheer, bool jewelled = false)
     {
         for (var side = -1; side <= 1; side += 2)
         {
@@ -70,6 +72,12 @@ public static class CapeBook
             var piece = k.Own(Shapes.SmoothClosed([P(0.12f * s, 5.2f), P(0.6f * s, 5.13f), P(1.15f * s, 4.98f), P(1.4f * s, 4.66f), P(1.5f * s, lowY), P(1.3f * s, lowY + 0.12f), P(1.08f * s, 4.62f), P(0.62f * s, 4.9f), P(0.18f * s, 5.0f)], 0.9f));
             Paint(k, piece, sheer);
             k.SoftFold(piece, [P(0.5f * s, 5.05f), P(1.1f * s, 4.85f), P(1.38f * s, lowY + 0.2f)], Fabric.Shade(0.2f), 0.04f, 0.03f);
+            if (jewelled)
+            {
+                k.Crystals(piece, 22, 0.03f);
+                using var edge = Shapes.SmoothOpen([P(1.5f * s, lowY), P(1.3f * s, lowY + 0.12f), P(1.08f * s, 4.62f), P(0.62f * s, 4.9f), P(0.18f * s, 5.0f)]);
+                k.PearlRow(edge, 0.07f, 0.026f);
+            }
         }
     }
 

@@ -147,8 +147,15 @@ public sealed partial class DressKit
         for (var side = -1; side <= 1; side += 2)
         {
             var s = (float)side;
-            using var flutter = Shapes.SmoothClosed([P(0.62f * s, 5.0f), P(1.1f * s, 4.92f), P(1.4f * s, 4.5f), P(1.52f * s, 3.95f), P(1.32f * s, 4.02f), P(1.18f * s, 3.92f), P(1.0f * s, 4.1f), P(0.85f * s, 4.45f)], 0.9f);
-            Painter.Shaded(Canvas, flutter, Fabric.Sheen.WithAlpha(150), SkirtLook.Tulle.Style);
+            // layered chiffon, nearly opaque so the sleeves read, with a rippled hem
+            using var flutter = Shapes.SmoothClosed([P(0.62f * s, 5.0f), P(1.12f * s, 4.94f), P(1.45f * s, 4.55f), P(1.62f * s, 3.9f), P(1.46f * s, 3.98f), P(1.34f * s, 3.84f), P(1.2f * s, 3.96f), P(1.06f * s, 3.9f), P(0.95f * s, 4.15f), P(0.82f * s, 4.48f)], 0.9f);
+            Painter.Shaded(Canvas, flutter, Fabric.Sheen.WithAlpha(228), SkirtLook.Chiffon.Style);
+            using (var edge = Shapes.SmoothOpen([P(1.62f * s, 3.9f), P(1.46f * s, 3.98f), P(1.34f * s, 3.84f), P(1.2f * s, 3.96f), P(1.06f * s, 3.9f), P(0.95f * s, 4.15f)]))
+            using (var hem = Paints.Stroke(Fabric.Shade(0.3f), 0.018f))
+            {
+                Canvas.DrawPath(edge, hem);
+            }
+
             for (var g = 0; g < 4; g++)
             {
                 using var line = Shapes.SmoothOpen([P((0.75f + g * 0.12f) * s, 4.95f - g * 0.03f), P((0.95f + g * 0.15f) * s, 4.45f - g * 0.04f), P((1.02f + g * 0.15f) * s, 4.0f)]);

@@ -13,7 +13,7 @@ public sealed class GarmentArtSet : IArtSet
             for (var j = 1; j <= 3; j++)
             {
                 var (row, variant) = (i, j);
-                yield return Item("3-Elbise", $"dress-{i}_{j}", FigureFrame.PpuBody, c => DressBook.Draw(c, row, variant));
+                yield return Item("3-Elbise", $"dress-{i}_{j}", FigureFrame.PpuBody, c => DressBook.Draw(c, row, variant), icon: DressIcon);
             }
         }
 
@@ -58,6 +58,14 @@ public sealed class GarmentArtSet : IArtSet
         }
     }
 
-    private static PackEntry Item(string folder, string name, float ppu, Action<SKCanvas> draw, SKRect? area = null) =>
-        new($"_Sprites/{folder}/{name}", [FigureWarp.Apply(new FramePicture(name, ppu, draw) { Area = area })]);
+    // a gown's button shows it from the neckline to below the knee, where the gowns of a row differ
+    private static readonly SKRect DressIcon = SKRect.Create(-2.6f, -4.2f, 5.2f, 9.9f);
+
+    private static PackEntry Item(string folder, string name, float ppu, Action<SKCanvas> draw, SKRect? area = null, SKRect? icon = null)
+    {
+        var item = FigureWarp.Apply(new FramePicture(name, ppu, draw) { Area = area });
+        return icon is { } crop
+            ? new($"_Sprites/{folder}/{name}", [new IconPicture(name + "-icon", [item with { Area = crop }]), item])
+            : new($"_Sprites/{folder}/{name}", [item]);
+    }
 }

@@ -30,7 +30,7 @@ public static class ShoeBook
             switch ((row, variant))
             {
                 case (1, 1): s.Pump(-8.8f, -9.0f); break;
-                case (1, 2): s.Pump(-8.9f, -8.96f); s.ToeBow(); break;
+                case (1, 2): s.MaryJane(); break;
                 case (1, 3): s.PeepToe(); break;
                 case (2, 1): s.Strappy(); break;
                 case (2, 2): s.AnkleStrap(); break;
@@ -105,7 +105,18 @@ public static class ShoeBook
             k.Canvas.DrawPath(toe, rim);
         }
 
-        public void ToeBow() => k.Bow(X(Ax + 0.03f, -8.99f), 0.3f, false);
+        /// <summary>A round-toed pump with a strap across the instep and a big satin bow on the toe.</summary>
+        public void MaryJane()
+        {
+            Heel();
+            var vamp = Below(-8.92f, -8.98f, -8.92f);
+            Paint(vamp, Upper);
+            using var strap = Shapes.Tube([X(Ax - 0.3f, -8.52f), X(Ax + 0.02f, -8.6f), X(Ax + 0.3f, -8.5f)], [0.04f, 0.045f, 0.04f]);
+            Paint(k.Intersect(foot, k.Own(new SKPath(strap))), Upper);
+            Sparkle.Pearl(k.Canvas, X(Ax + 0.1f, -8.58f), 0.03f, Fabric.Lace);
+            k.Bow(X(Ax + 0.03f, -9.04f), 0.36f, true);
+            SoleLine();
+        }
 
         public void Strappy()
         {

@@ -141,10 +141,10 @@ public static class VeilBook
         var b = veil.Bounds;
         k.Canvas.Save();
         k.Canvas.ClipPath(veil, SKClipOperation.Intersect, true);
-        for (var i = 0; i < 70; i++)
+        for (var i = 0; i < 90; i++)
         {
             var p = P(k.Random.Range(b.Left, b.Right), k.Random.Range(b.Top, b.Bottom));
-            Sparkle.Star(k.Canvas, p, k.Random.Range(0.04f, 0.08f), Fabric.Sheen, k.Random.Range(0f, 40f));
+            Sparkle.Star(k.Canvas, p, k.Random.Range(0.07f, 0.13f), Fabric.Sheen, k.Random.Range(0f, 40f));
             using var dot = Paints.Fill(Fabric.Shade(0.35f));
             k.Canvas.DrawCircle(p, 0.012f, dot);
         }
@@ -194,7 +194,7 @@ public static class VeilBook
             var y = b.Bottom - 1.2f - t * t * (b.Height - 1.2f);
             var w = halfWidth * (0.3f + 0.7f * MathF.Sqrt(1f - (y - b.Top) / b.Height));
             var p = P(k.Random.Range(-w, w), y);
-            Lace.Flower(k.Canvas, p, k.Random.Range(0.08f, 0.14f), Fabric.Lace, Fabric.Sheen, 5, k.Random.Range(0f, 72f));
+            Lace.Flower(k.Canvas, p, k.Random.Range(0.12f, 0.2f), Fabric.Lace, Fabric.Sheen, 5, k.Random.Range(0f, 72f));
         }
 
         k.Canvas.Restore();

@@ -1,0 +1,223 @@
+using BrideDressUp.ArtGen.Pack;
+using SkiaSharp;
+
+namespace BrideDressUp.ArtGen.Tests;
+
+/// <summary>
+/// No two items of a row can be mistaken for each other: compared on the figure (their layers laid in
+/// the figure frame over a mid grey) and as button icons, they must differ by a clear margin.
+/// </summary>
+public class LookAlikeTests
+{
+    /// <summary>
+    /// Bars for the mean colour difference over the pixels either item covers, 0 (same) to 1. Icons share
+    /// their tile and much of the item (the same gown body, the same tulle), so their bar is lower; a
+    /// recoloured copy or a shape changed by a hair's breadth falls below either.
+    /// </summary>
+    public const double OnFigure = 0.04, AsIcons = 0.015;
+
+    private static string ItemOf(string path) =>
+        path.EndsWith("_front", StringComparison.Ordinal) ? path[..^6] : path.EndsWith("_back", StringComparison.Ordinal) ? path[..^5] : path;
+
+    private static string Short(string item) => item[(item.LastIndexOf('-') + 1)..];
+
+    private static string RowOf(string item) => item[..item.LastIndexOf('_')];
+
+    // items of the catalogue grouped by row: each item its layers, back part first
+    private static readonly Lazy<Dictionary<string, List<(string Item, List<CatalogueDrawing.Layer> Layers)>>> Rows = new(() =>
+        CatalogueDrawing.Layers.Values.Where(l => l.Path.StartsWith("_Sprites/", StringComparison.Ordinal))
+            .GroupBy(l => ItemOf(l.Path))
+            .Select(g => (Item: g.Key, Layers: g.OrderBy(l => l.Path.EndsWith("_back", StringComparison.Ordinal) ? 0 : 1).ToList()))
+            .GroupBy(i => RowOf(i.Item))
+            .Where(r => r.Count() > 1)
+            .ToDictionary(r => r.Key, r => r.OrderBy(i => i.Item, StringComparer.Ordinal).ToList(), StringComparer.Ordinal));
+
+    public static TheoryData<string> RowNames() => new(Rows.Value.Keys.Order(StringComparer.Ordinal));
+
+    [Theory]
+    [MemberData(nameof(RowNames))]
+    public void Items_of_a_row_differ_on_the_figure(string row)
+    {
+        var items = Rows.Value[row];
+        var pictures = items.Select(i => Flatten(i.Layers)).ToList();
+        try
+        {
+            var alike = new List<string>();
+            for (var a = 0; a < items.Count; a++)
+            {
+                for (var b = a + 1; b < items.Count; b++)
+                {
+                    var d = Difference(pictures[a], pictures[b], items[a].Layers[0].Frame.Ppu);
+                    if (d < OnFigure)
+                    {
+                        alike.Add($"{Short(items[a].Item)}/{Short(items[b].Item)} {d:F3}");
+                    }
+                }
+            }
+
+            Assert.True(alike.Count == 0, $"{row} look alike on the figure: {string.Join(", ", alike)}");
+        }
+        finally
+        {
+            pictures.ForEach(p => p.Bitmap.Dispose());
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RowNames))]
+    public void Items_of_a_row_differ_as_icons(string row)
+    {
+        var items = Rows.Value[row];
+        var icons = items.Select(i => Icon(i.Item, i.Layers)).ToList();
+        try
+        {
+            var alike = new List<string>();
+            for (var a = 0; a < items.Count; a++)
+            {
+                for (var b = a + 1; b < items.Count; b++)
+                {
+                    var d = IconDifference(icons[a].Bitmap, icons[b].Bitmap);
+                    if (d < AsIcons)
+                    {
+                        alike.Add($"{Short(items[a].Item)}/{Short(items[b].Item)} {d:F3}");
+                    }
+                }
+            }
+
+            Assert.True(alike.Count == 0, $"{row} look alike as icons: {string.Join(", ", alike)}");
+        }
+        finally
+        {
+            icons.ForEach(i => i.Dispose());
+        }
+    }
+
+    [Fact]
+    public void The_measure_tells_a_copy_from_a_different_item()
+    {
+        var dress = CatalogueDrawing.Get("_Sprites/3-Elbise/dress-1_1");
+        var other = CatalogueDrawing.Get("_Sprites/4-Ayakkabi/shoes-1_1");
+        using var a = Flatten([dress]).Bitmap;
+        using var b = Flatten([dress]).Bitmap;
+        using var c = Flatten([other]).Bitmap;
+        Assert.Equal(0.0, Difference((a, 0f, 0f), (b, 0f, 0f)));
+        Assert.True(Difference((a, 0f, 0f), (c, 0f, 0f)) > OnFigure);
+        // one pixel of difference over a whole gown is far below the bar
+        a.SetPixel(a.Width / 2, a.Height / 2, SKColors.Black);
+        Assert.InRange(Difference((a, 0f, 0f), (b, 0f, 0f)), 1e-9, 0.001);
+    }
+
+    // eyes keep their icons apart, some items bring their own; every other icon is made from the (front) picture
+    private static RenderedPicture Icon(string item, List<CatalogueDrawing.Layer> layers)
+    {
+        if (item.StartsWith("_Sprites/6-Goz/", StringComparison.Ordinal))
+        {
+            var entry = new Face.FaceArtSet().Pictures().Single(e => e.Path == "Icons/6-Goz/" + item["_Sprites/6-Goz/".Length..]);
+            return PictureRenderer.Render(entry.Pictures[0]);
+        }
+
+        var front = layers[^1];
+        if (front.Icon is { } own)
+        {
+            return PictureRenderer.Render(own);
+        }
+
+        return IconMaker.Make(IconMaker.IconName(front.Image.Name), front.Image.Bitmap);
+    }
+
+    /// <summary>The layers drawn together; the bitmap's top left corner sits at (left, top) in figure units.</summary>
+    private static (SKBitmap Bitmap, float Left, float Top) Flatten(IReadOnlyList<CatalogueDrawing.Layer> layers)
+    {
+        var ppu = layers[0].Frame.Ppu;
+        var left = layers.Min(l => l.Left);
+        var bottom = layers.Min(l => l.Bottom);
+        var right = layers.Max(l => l.Left + l.Image.Width / l.Frame.Ppu);
+        var top = layers.Max(l => l.Bottom + l.Image.Height / l.Frame.Ppu);
+        var bitmap = new SKBitmap(PictureRenderer.Info((int)MathF.Ceiling((right - left) * ppu), (int)MathF.Ceiling((top - bottom) * ppu)));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        foreach (var l in layers)
+        {
+            var x = (l.Left - left) * ppu;
+            var y = (top - (l.Bottom + l.Image.Height / l.Frame.Ppu)) * ppu;
+            var scale = ppu / l.Frame.Ppu;
+            canvas.DrawBitmap(l.Image.Bitmap, SKRect.Create(x, y, l.Image.Width * scale, l.Image.Height * scale));
+        }
+
+        return (bitmap, left, top);
+    }
+
+    /// <summary>
+    /// Two pictures laid in one frame (pixels of the first ppu), each over a mid grey: the mean of the
+    /// larger colour difference per pixel, over every pixel either covers.
+    /// </summary>
+    private static double Difference((SKBitmap Bitmap, float Left, float Top) a, (SKBitmap Bitmap, float Left, float Top) b, float ppu = 0f)
+    {
+        var unit = ppu > 0f ? ppu : 1f;
+        var dx = (int)MathF.Round((b.Left - a.Left) * unit);
+        var dy = (int)MathF.Round((a.Top - b.Top) * unit);
+        var x0 = Math.Min(0, dx);
+        var y0 = Math.Min(0, dy);
+        var x1 = Math.Max(a.Bitmap.Width, dx + b.Bitmap.Width);
+        var y1 = Math.Max(a.Bitmap.Height, dy + b.Bitmap.Height);
+        double sum = 0;
+        var n = 0;
+        for (var y = y0; y < y1; y += 2)
+        {
+            for (var x = x0; x < x1; x += 2)
+            {
+                var pa = Sample(a.Bitmap, x, y);
+                var pb = Sample(b.Bitmap, x - dx, y - dy);
+                if (pa.Alpha < 16 && pb.Alpha < 16)
+                {
+                    continue;
+                }
+
+                var (ra, ga, ba) = OverGrey(pa);
+                var (rb, gb, bb) = OverGrey(pb);
+                sum += Math.Max(Math.Abs(ra - rb), Math.Max(Math.Abs(ga - gb), Math.Abs(ba - bb))) / 255.0;
+                n++;
+            }
+        }
+
+        return n == 0 ? 0 : sum / n;
+    }
+
+    /// <summary>Icons are whole tiles: compared over the pixels where either shows its item rather than its tile.</summary>
+    private static double IconDifference(SKBitmap a, SKBitmap b)
+    {
+        var tileA = a.GetPixel(2, a.Height / 2);
+        var tileB = b.GetPixel(2, b.Height / 2);
+        double sum = 0;
+        var n = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var pa = a.GetPixel(x, y);
+                var pb = b.GetPixel(x, y);
+                if (Gap(pa, tileA) < 0.1 && Gap(pb, tileB) < 0.1)
+                {
+                    continue;
+                }
+
+                sum += Gap(pa, pb);
+                n++;
+            }
+        }
+
+        return n == 0 ? 0 : sum / n;
+    }
+
+    private static double Gap(SKColor p, SKColor q) =>
+        Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))) / 255.0;
+
+    private static SKColor Sample(SKBitmap bitmap, int x, int y) =>
+        x < 0 || y < 0 || x >= bitmap.Width || y >= bitmap.Height ? SKColors.Transparent : bitmap.GetPixel(x, y);
+
+    private static (double R, double G, double B) OverGrey(SKColor c)
+    {
+        var a = c.Alpha / 255.0;
+        return (c.Red * a + 128 * (1 - a), c.Green * a + 128 * (1 - a), c.Blue * a + 128 * (1 - a));
+    }
+}
