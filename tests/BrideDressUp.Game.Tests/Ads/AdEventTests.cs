@@ -1,6 +1,7 @@
 using BrideDressUp.Game.Tests.Support;
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Ads;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Game.Tests.Ads;
 

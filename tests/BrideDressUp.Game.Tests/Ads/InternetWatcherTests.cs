@@ -4,6 +4,7 @@ using BrideDressUp.Game.Tests.Support;
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Input;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Game.Tests.Ads;
 

@@ -1,5 +1,6 @@
 using BrideDressUp.Game.Tests.Support;
 using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Headless;
 
 namespace BrideDressUp.Game.Tests.Util;
 
