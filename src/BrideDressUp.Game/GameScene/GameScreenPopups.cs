@@ -37,10 +37,45 @@ public sealed class GameScreenPopups
         RateManager = Parts.Rate;
         right.RateButton.Button.OnClick.AddListener(Parts.Rate.PanelAc);
 
+        OfferAdvertsOnLockedItems(screen.Rows, Parts);
+
         var share = right.ShareButton.GameObject.AddComponent<ShareOperation>();
         right.ShareButton.Button.OnClick.AddListener(share.ButtonClick);
         // the share button hides itself for the capture; this brings it back when the share is over
         right.Column.GameObject.AddComponent<ShareButtonReturn>().shareButton = share.GameObject;
+    }
+
+    /// <summary>
+    /// A tap on a locked item asks for a rewarded advert; when none can come the player is told why (no
+    /// connection, or the advert not ready yet) through an advert-panel button of the settings kind. It runs
+    /// on the release of a real tap, before the item's own click, and not for a drag along the row.
+    /// </summary>
+    private void OfferAdvertsOnLockedItems(GameScreenRows rows, ScreenPopupParts parts)
+    {
+        var offer = UiKit.Rect(Root, "AdvertOffer").GameObject.AddComponent<SettingsController>();
+        offer.PanelType = 1;
+        offer.type = 1;
+        offer.NoInternetConnectionPanel = parts.NoInternetConnectionPanel;
+        offer.AdNotReadyPanel = parts.AdNotReadyPanel;
+        foreach (var row in rows.ItemRows)
+        {
+            for (int i = 0; i < row.ChildCount; i++)
+            {
+                var item = row.GetChild(i).GameObject;
+                if (item.GetComponent<KiyafetSelector>() is not { } selector || !HasLockOverlay(item)) continue;
+                PointerListener.On(item).AddUp(_ =>
+                {
+                    if (selector.isLocked) offer.HandleTouchup();
+                });
+            }
+        }
+    }
+
+    private static bool HasLockOverlay(Platform.Core.GameObject item)
+    {
+        for (int i = 0; i < item.Transform.ChildCount; i++)
+            if (item.Transform.GetChild(i).GameObject.Name == KiyafetSelector.LockPanelName) return true;
+        return false;
     }
 
     /// <summary>The popups once attached: settings panel, notices, rate popup.</summary>

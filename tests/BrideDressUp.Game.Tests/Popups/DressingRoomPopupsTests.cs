@@ -84,6 +84,8 @@ public class DressingRoomPopupsTests
         var locked = Enumerable.Range(0, room.Rows.ItemRows[1].ChildCount).First(i => room.Selector(1, i).isLocked);
         room.TapItem(1, locked);
         Assert.Same(room.Item(1, locked), GameInfo.OdulIcinGameObject);
+        // no advert has loaded: the player is told so, closes the notice and shares instead
+        room.Tap(room.Game.Find("AdNotReadyPanel/Card/Ok"));
 
         room.Tap(share);
         Assert.False(share.ActiveSelf);
@@ -154,5 +156,37 @@ public class DressingRoomPopupsTests
 
         room.Tap(room.Screen.RightPanel.ShareButton.GameObject);
         Assert.Equal(2, facility.CaptureRequests);
+    }
+
+    [Theory]
+    [InlineData(false, false, "NoInternetConnectionPanel")]
+    [InlineData(true, false, "AdNotReadyPanel")]
+    [InlineData(true, true, null)]
+    public void ALockedItemThatCannotOfferAnAdvert_SaysWhy_AndADragAlongTheRowSaysNothing(bool online, bool advertLoaded, string? notice)
+    {
+        var room = DressingRoom.Open(online);
+        room.Open(1);
+        if (advertLoaded)
+        {
+            room.Game.Ads.CompleteAllLoads(true);
+            room.Step();
+        }
+        var locked = Enumerable.Range(0, room.Rows.ItemRows[1].ChildCount).First(i => room.Selector(1, i).isLocked);
+        var item = (Platform.UI.RectTransform)room.Item(1, locked).Transform;
+        UI.Kit.UiKit.Reveal(room.Rows.Footer.Scroll, item);
+        room.Runtime.Layout.Refresh();
+        var centre = item.CanvasCenter;
+        room.Game.Host.Drag(centre, centre + new System.Numerics.Vector2(-300f, 0f));
+        Assert.Null(room.Game.TryFind("NoInternetConnectionPanel"));
+        Assert.Null(room.Game.TryFind("AdNotReadyPanel"));
+
+        room.TapItem(1, locked);
+
+        foreach (var name in new[] { "NoInternetConnectionPanel", "AdNotReadyPanel" })
+            Assert.Equal(name == notice, room.Game.TryFind(name) is not null);
+        Assert.True(room.Selector(1, locked).isLocked);
+        if (notice is null) return;
+        room.Tap(room.Game.Find(notice + "/Card/Ok"));
+        Assert.Null(room.Game.TryFind(notice));
     }
 }
