@@ -39,10 +39,13 @@ public sealed class GameScreenPopups
 
         OfferAdvertsOnLockedItems(screen.Rows, Parts);
 
-        var share = right.ShareButton.GameObject.AddComponent<ShareOperation>();
+        // the share control sits on the whole column, so the shared picture shows the bride without it;
+        // presses on the share button reach it from there
+        var share = right.Column.GameObject.AddComponent<ShareOperation>();
+        var back = UiKit.Rect(Root, "ShareReturn").GameObject.AddComponent<ShareReturn>();
+        back.carrier = right.Column.GameObject;
         right.ShareButton.Button.OnClick.AddListener(share.ButtonClick);
-        // the share button hides itself for the capture; this brings it back when the share is over
-        right.Column.GameObject.AddComponent<ShareButtonReturn>().shareButton = share.GameObject;
+        right.ShareButton.Button.OnClick.AddListener(back.ShareTapped);
     }
 
     /// <summary>

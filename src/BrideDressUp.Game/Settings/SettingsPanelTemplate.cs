@@ -30,6 +30,11 @@ public static class SettingsPanelTemplate
     public static readonly Vector2 CardSize = new(836f, 990f);
     private const float SwitchSize = 250f;
     private const float SwitchApart = 190f;
+    private const float SwitchRise = 10f;
+
+    /// <summary>Where the music and sound switches sit, from the screen's centre (layout units, y up).</summary>
+    public static readonly Vector2 MusicSwitchOffset = new(-SwitchApart, SwitchRise);
+    public static readonly Vector2 SoundSwitchOffset = new(SwitchApart, SwitchRise);
 
     /// <summary>Lays the panel out under <paramref name="parent"/> (a full-screen rectangle), switched off.</summary>
     public static SettingsPanelParts Build(UiKit kit, RectTransform parent, GameObject? music)
@@ -90,7 +95,7 @@ public static class SettingsPanelTemplate
     private static GameObject Picture(UiKit kit, RectTransform card, string name, string icon, string caption, float x)
     {
         var picture = kit.RoundIconButton(card, name, icon, SwitchSize);
-        UiKit.Place(picture.Rect, new Vector2(0.5f, 0.5f), new Vector2(x, 10f));
+        UiKit.Place(picture.Rect, new Vector2(0.5f, 0.5f), new Vector2(x, SwitchRise));
         var label = UiKit.Label(picture.Rect, "Caption", caption, 44f, "bold");
         UiKit.Place(label.RectTransform!, new Vector2(0.5f, 0f), new Vector2(0f, -78f), new Vector2(330f, 66f));
         return picture.GameObject;

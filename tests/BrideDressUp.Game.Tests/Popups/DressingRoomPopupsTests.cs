@@ -79,6 +79,7 @@ public class DressingRoomPopupsTests
         var sheet = (ShareSheet)room.Game.Services.Share;
         var capture = (FakeScreenCapture)room.Game.Services.Capture;
         var share = room.Screen.RightPanel.ShareButton.GameObject;
+        var column = room.Screen.RightPanel.Column.GameObject;
         // a locked item tapped online waits for its reward
         room.Open(1);
         var locked = Enumerable.Range(0, room.Rows.ItemRows[1].ChildCount).First(i => room.Selector(1, i).isLocked);
@@ -88,10 +89,10 @@ public class DressingRoomPopupsTests
         room.Tap(room.Game.Find("AdNotReadyPanel/Card/Ok"));
 
         room.Tap(share);
-        Assert.False(share.ActiveSelf);
+        Assert.False(column.ActiveSelf);
         Assert.True(GameInfo.ShareMetotBaslatildi);
         // a second tap before the picture arrives does nothing
-        share.GetComponent<ShareOperation>()!.ButtonClick();
+        column.GetComponent<ShareOperation>()!.ButtonClick();
         room.Step(3);
 
         Assert.Single(capture.Files);
@@ -107,12 +108,16 @@ public class DressingRoomPopupsTests
         Assert.Contains($"3_{room.Selector(1, locked).kiyafetNumarasi}&", (string)room.Settings.Saved["DORK"]);
         Assert.Null(GameInfo.OdulIcinGameObject);
 
-        // the button stays away while the sheet is up and comes back when it closes
+        // the buttons stay away while the sheet is up and come back when it closes
         room.Step(5);
-        Assert.False(share.ActiveSelf);
+        Assert.False(column.ActiveSelf);
         sheet.Close();
         room.Step();
-        Assert.True(share.ActiveSelf);
+        Assert.True(column.ActiveSelf);
+        // hiding everything afterwards is left alone
+        room.Tap(room.Screen.RightPanel.HideButton.GameObject);
+        room.Step(5);
+        Assert.False(column.ActiveSelf);
     }
 
     [Fact]
@@ -131,7 +136,7 @@ public class DressingRoomPopupsTests
         Assert.False(GameInfo.ShareMetotBaslatildi);
         Assert.False(GameInfo.odulHaketti);
         Assert.Contains(room.Log.Errors, e => e.Contains("could not be captured"));
-        Assert.True(share.ActiveSelf);
+        Assert.True(room.Screen.RightPanel.Column.GameObject.ActiveSelf);
 
         capture.Fails = false;
         room.Tap(share);

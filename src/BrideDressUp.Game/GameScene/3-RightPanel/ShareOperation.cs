@@ -9,8 +9,8 @@ namespace BrideDressUp.Game.GameScene;
 /// <summary>
 /// The share button: captures the screen, hands the picture to the share sheet with the recommendation
 /// text and the store link, and counts the share as a reward. One share at a time: the shared guard in
-/// <see cref="GameInfo.ShareMetotBaslatildi"/> holds further taps off until the sheet has it. The button
-/// hides itself for the capture, so the picture shows the bride rather than the button.
+/// <see cref="GameInfo.ShareMetotBaslatildi"/> holds further taps off until the sheet has it. The object it
+/// sits on hides for the capture, so the picture shows the bride rather than the controls.
 /// </summary>
 public class ShareOperation : InternetControlLocal
 {
