@@ -102,4 +102,24 @@ public class ScreenFittingTests
         Assert.Equal(new Vector2(10f, 20f), rect!.SizeDelta);
         Assert.Single(rig.Log.Errors, e => e.Contains("NewMainScrollResolution"));
     }
+
+    [Fact]
+    public void APopupsDimmedCover_FillsATallerScreenThanTheReference()
+    {
+        var rig = new PopupRig();
+        rig.App.ScreenWidth = 1080;
+        rig.App.ScreenHeight = 2400;
+        Platform.Core.GameObject? panel = null;
+        rig.Open((scene, root) =>
+        {
+            var kit = new Game.UI.Kit.UiKit(scene);
+            panel = Game.Settings.SettingsPanelTemplate.Build(kit, Game.UI.Kit.UiKit.Fill(Game.UI.Kit.UiKit.Rect(root, "Popups")), null).Panel;
+        });
+        panel!.SetActive(true);
+        rig.Host.Step();
+
+        var dim = (RectTransform)panel.Transform.GetChild(0);
+        Assert.Equal(new Vector2(1080f, 2400f), dim.SizeDelta);
+        Assert.Equal(new Vector2(1080f, 2400f), dim.Size);
+    }
 }

@@ -223,11 +223,16 @@ public sealed class UiKit
         if (dx != 0f && content.Transform.Parent is not null) scroll.MoveContentBy(new Vector2(dx, 0f));
     }
 
-    /// <summary>The plum veil laid over a screen behind a popup: fills the parent and catches every press on it.</summary>
+    /// <summary>
+    /// The plum veil laid over a screen behind a popup, catching every press on it. Centred on a parent that
+    /// spans the screen, it covers the whole screen whatever its shape (fitted when it first shows).
+    /// </summary>
     public static RectTransform Scrim(Transform parent, string name, float alpha = 0.55f)
     {
-        var rect = Fill(Rect(parent, name));
+        var rect = Place(Rect(parent, name), new Vector2(0.5f, 0.5f), Vector2.Zero,
+            new Vector2(Platform.UI.Canvas.ReferenceWidth, Platform.UI.Canvas.ReferenceHeight));
         rect.GameObject.AddComponent<Image>().Color = KitArt.Scrim.WithAlpha(alpha);
+        rect.GameObject.AddComponent<Ortak.EkranBoyutuDuzenle.FullScreenBack>();
         return rect;
     }
 
