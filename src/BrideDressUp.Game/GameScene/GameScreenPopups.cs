@@ -68,7 +68,8 @@ public sealed class GameScreenPopups
                 if (item.GetComponent<KiyafetSelector>() is not { } selector || !HasLockOverlay(item)) continue;
                 PointerListener.On(item).AddUp(_ =>
                 {
-                    if (selector.isLocked) offer.HandleTouchup();
+                    // the item's own press made the connection check, and a locked tap stays silent
+                    if (selector.isLocked) offer.PanelAc();
                 });
             }
         }

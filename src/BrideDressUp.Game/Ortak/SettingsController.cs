@@ -46,6 +46,15 @@ public class SettingsController : InternetControlLocal
     {
         InternetKontrolLocal();
         GameInfo.PlaySoundEffect(true);
+        PanelAc();
+    }
+
+    /// <summary>
+    /// The press's opening step alone, without its check and sound: the panel, or for <see cref="PanelType"/>
+    /// 1 the notice that says why it cannot open.
+    /// </summary>
+    public void PanelAc()
+    {
         if (PanelType == 1)
         {
             // the system's own answer, not the flag: the flag may still say online
