@@ -9,7 +9,8 @@ public sealed record BenchSettings
     /// <summary>Frames counted for the allocation figures, after <see cref="WarmupFrames"/>.</summary>
     public int Frames { get; init; } = 600;
 
-    public int WarmupFrames { get; init; } = 120;
+    // ten seconds: the adverts' first loads and the pictures they bring are over by then
+    public int WarmupFrames { get; init; } = 600;
 
     /// <summary>Longest a single run of the game may take.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(120);

@@ -8,6 +8,7 @@ var measurements = new List<IMeasurement>
     new WindowAllocationMeasurement(),
     new HeadlessAllocationMeasurement(),
     new CatalogueMeasurement(),
+    new ReachabilityMeasurement(),
 };
 
 var settings = new BenchSettings();

@@ -40,6 +40,8 @@ public sealed class WindowAllocationMeasurement : IMeasurement
             new Figure("game: peak resident memory", peak, "MiB", "over the whole run"),
             new Figure("empty window: peak resident memory", emptyPeak, "MiB", "same frames"),
             new Figure("game ÷ empty window", emptyPeak > 0 ? peak / emptyPeak : double.NaN, "×", "target ≤ 4"),
+            new Figure("  of which textures", r.Reports.GetValueOrDefault(HostReport.TextureBytes) / MiB, "MiB", "pages on the card at the end"),
+            new Figure("  of which managed heap", r.Reports.GetValueOrDefault(HostReport.ManagedHeapBytes) / MiB, "MiB", "at the last collection"),
         ];
     }
 }

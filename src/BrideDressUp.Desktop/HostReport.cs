@@ -22,6 +22,10 @@ public static class HostReport
     public const string CatalogueTextureBytes = "catalogue-texture-bytes";
     public const string CatalogueHeapGrowthBytes = "catalogue-managed-heap-growth-bytes";
     public const string PeakWorkingSetBytes = "peak-working-set-bytes";
+    public const string WorkingSetBytes = "working-set-bytes";
+    public const string ManagedHeapBytes = "managed-heap-bytes";
+    public const string ManagedCommittedBytes = "managed-committed-bytes";
+    public const string TextureBytes = "texture-bytes";
     public const string DecodeThreads = "decode-threads";
 
     public static string Line(string name, double value) =>

@@ -108,14 +108,17 @@ public sealed class PackBuilderTests : IDisposable
         var root = BuildFixture("g");
         var pictures = root.GetProperty("pictures");
         int Page(string path, int index) => pictures.GetProperty(path)[index].GetProperty("page").GetInt32();
-        // controls, button icons and the figure share the first page; face parts have their own
+        // controls and the figure share the first page; button icons go with the rows, face parts have their own
         Assert.Equal(0, Page("UI/panel", 0));
-        Assert.Equal(0, Page("Icons/6-Goz/Eyes-1_1", 0));
         Assert.Equal(0, Page("Figure/empty", 0));
+        Assert.Equal(0, Page("_Sprites/3-Elbise/dress-1_1", 1)); // the outfit the first screen opens with
+        int rows = Page("Icons/6-Goz/Eyes-1_1", 0);
+        Assert.Equal(rows, Page("_Sprites/3-Elbise/dress-1_1", 0));
         int face = Page("_Sprites/6-Goz/Eyes-1_1_front", 0);
-        Assert.NotEqual(0, face);
+        Assert.Equal(3, new[] { 0, rows, face }.Distinct().Count());
         var pages = root.GetProperty("pages");
         Assert.True(pages[0].GetProperty("startup").GetBoolean());
+        Assert.False(pages[rows].TryGetProperty("startup", out _));
         Assert.False(pages[face].TryGetProperty("startup", out _));
     }
 

@@ -182,7 +182,8 @@ public static class PackBuilder
                 }
 
                 firstPage = pageExtent.Count;
-                packer = new SkylinePacker(pageSize, pageSize, Padding, MaxPageSize);
+                var size = PackGroups.All[g].PageSize is > 0 and var own && own < pageSize ? own : pageSize;
+                packer = new SkylinePacker(size, size, Padding, MaxPageSize);
                 group = g;
             }
 

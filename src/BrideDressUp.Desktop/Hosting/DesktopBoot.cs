@@ -48,9 +48,8 @@ public sealed class DesktopBoot : IDisposable
         early ??= EarlyBoot.Run(options);
         var dataDir = early.DataDir;
         var logger = early.Logger;
-        if (!Directory.Exists(dataDir)) logger.LogError("Data folder " + dataDir + " cannot be made; settings are kept for this run only.");
-        var settings = new FileSettingsStore(dataDir, logger);
-        var studio = StudioSettingsLoader.LoadDefault(logger);
+        var settings = early.Settings;
+        var studio = early.Studio;
         var app = new DesktopAppServices(host, new UrlPolicy(studio.StoreWebHost), new SystemUrlOpener(SystemProgramResolver.FromProcess()), logger);
         IReachability network = options.ForcedOnline switch
         {

@@ -9,6 +9,7 @@ public sealed partial class DressUpWindow
 {
     private DesktopBoot? _boot;
     private Task<EarlyBoot>? _early;
+    private long _streamBudget;
     private Runtime? _runtime;
     private FrameMeter? _meter;
     private DrawListExecutor? _drawList;
@@ -27,7 +28,13 @@ public sealed partial class DressUpWindow
         _fonts = new FontLibrary(FontLibrary.LocateFolder(AppContext.BaseDirectory), _log);
         _runtime = new Runtime(_boot.Services) { TextMeasurer = new FontTextMeasurer(_fonts) };
         // from here on pages stream in a slice per frame, and the draw finishes any a frame needs
-        if (!_options.ReportCatalogue) _boot.Resources.StreamThrough(_runtime.MainThread);
+        if (!_options.ReportCatalogue)
+        {
+            _boot.Resources.StreamThrough(_runtime.MainThread);
+            // the first frame uploads only what it draws; the rest streams from the second frame on
+            _streamBudget = _boot.Resources.UploadBytesPerFrame;
+            _boot.Resources.UploadBytesPerFrame = 0;
+        }
         _boot.Ads.AttachPresenter(new Platform.Ads.UiAdPresenter(_runtime));
         if (_options.ReportCatalogue)
         {
@@ -58,7 +65,13 @@ public sealed partial class DressUpWindow
 
     private void AfterFrameShown()
     {
-        if (_meter!.FrameShown(FramesShown, _batch!.DrawCalls, _batch.Quads)) Exit();
+        if (FramesShown == 1 && _streamBudget > 0) _boot!.Resources.UploadBytesPerFrame = _streamBudget;
+        if (_meter!.FrameShown(FramesShown, _batch!.DrawCalls, _batch.Quads))
+        {
+            if (_options.ReportAllocFrames is not null)
+                Console.WriteLine(HostReport.Line(HostReport.TextureBytes, _boot!.Resources.Statistics.TextureBytes));
+            Exit();
+        }
         else if (_options.ExitAfterFrames is { } n && FramesShown >= n) Exit();
     }
 

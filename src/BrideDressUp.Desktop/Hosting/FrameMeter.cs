@@ -65,6 +65,11 @@ public sealed class FrameMeter
         using var self = Process.GetCurrentProcess();
         self.Refresh();
         Console.WriteLine(HostReport.Line(HostReport.PeakWorkingSetBytes, self.PeakWorkingSet64));
+        Console.WriteLine(HostReport.Line(HostReport.WorkingSetBytes, self.WorkingSet64));
+        // where the memory goes: the managed heap's share of it
+        var gc = GC.GetGCMemoryInfo();
+        Console.WriteLine(HostReport.Line(HostReport.ManagedHeapBytes, gc.HeapSizeBytes));
+        Console.WriteLine(HostReport.Line(HostReport.ManagedCommittedBytes, gc.TotalCommittedBytes));
         Console.Out.Flush();
     }
 }

@@ -42,8 +42,9 @@ public sealed class GlobalSingleton
 
     private void InitialFunctions()
     {
-        // the pages decode in the background and arrive a slice per frame; the lists below only bind
-        Loading = CatalogueLoader.Request(_path, "Backgrounds/");
+        // the item pages decode in the background and arrive a slice per frame; the lists below only bind.
+        // Backgrounds, one to a page and one shown at a time, come in when one is first drawn.
+        Loading = CatalogueLoader.Request(_path);
         InitElbiseler();
         InitAyakkabilar();
         InitSaclar();

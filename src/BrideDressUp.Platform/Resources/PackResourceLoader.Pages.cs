@@ -8,6 +8,7 @@ public sealed partial class PackResourceLoader
 {
     private TimeSpan _lastPrefetch;
     private int _pagesDecoded;
+    private readonly Stopwatch _opened = Stopwatch.StartNew();
     private Core.MainThreadQueue? _frameLoop;
     private int _pumpPosted;
     private Action? _pump;
@@ -96,14 +97,18 @@ public sealed partial class PackResourceLoader
         return todo;
     }
 
+    /// <summary>The page's texture, made (not yet drawable) if it has none.</summary>
+    private void Adopt(PageSlot slot)
+    {
+        if (slot.Texture is not null) return;
+        slot.Texture = new Texture(slot.Info.File, slot.Info.Width, slot.Info.Height);
+        _byTexture[slot.Texture] = slot;
+    }
+
     private void Queue(PageSlot slot, bool urgent)
     {
         if (slot.Settled) return;
-        if (slot.Texture is null)
-        {
-            slot.Texture = new Texture(slot.Info.File, slot.Info.Width, slot.Info.Height);
-            _byTexture[slot.Texture] = slot;
-        }
+        Adopt(slot);
         if (!slot.Queued)
         {
             slot.Queued = true;
@@ -179,6 +184,7 @@ public sealed partial class PackResourceLoader
             _backend.Finish(slot.Texture);
             slot.Resident = true;
             _pagesDecoded++;
+            _log.Log($"Picture page {slot.Index} is in ({slot.Info.Width} × {slot.Info.Height}, {_opened.Elapsed.TotalMilliseconds:0} ms after the pack opened).");
             lock (slot.Gate) slot.File = null;
             if (NothingLoading()) _streamer.Pool.Trim();
         }

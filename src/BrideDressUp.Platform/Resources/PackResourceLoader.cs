@@ -28,7 +28,7 @@ public sealed partial class PackResourceLoader : IResourceLoader
     /// <param name="maxParallelism">Decoding threads; all cores by default.</param>
     /// <param name="decodeBudgetBytes">Decoded bands that may wait for their upload at once.</param>
     public PackResourceLoader(string packFolder, ITextureBackend backend, ILog log, int? maxParallelism = null,
-        long decodeBudgetBytes = 64L * 1024 * 1024)
+        long decodeBudgetBytes = 16L * 1024 * 1024)
     {
         _folder = Path.GetFullPath(packFolder);
         _backend = backend;
@@ -95,8 +95,9 @@ public sealed partial class PackResourceLoader : IResourceLoader
         if (!pic.Valid) return Placeholder(pic.Name, Math.Max(pic.W, 1), new Vector2(pic.PivotX, pic.PivotY), pic.Ppu > 0 ? pic.Ppu : 100f);
         if (pic.Live is { } w && w.TryGetTarget(out var alive) && !alive.Texture.Released) return alive;
         var slot = _pages[pic.Page];
-        // streaming, the sprite is handed out at once and its page follows; otherwise the page is made whole first
-        if (Streaming) Queue(slot, urgent: false);
+        // streaming, the sprite is handed out at once and its page comes when asked for or first drawn;
+        // otherwise the page is made whole first
+        if (Streaming) Adopt(slot);
         else Finish(slot);
         var texture = slot.Texture;
         var pivot = new Vector2(pic.PivotX, pic.PivotY);

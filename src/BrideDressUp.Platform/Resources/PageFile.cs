@@ -67,7 +67,9 @@ public static class PageFile
     }
 
     /// <summary>Reads and checks the header; a damaged one throws <see cref="InvalidDataException"/>.</summary>
-    public static Header ReadHeader(ReadOnlySpan<byte> file)
+    public static Header ReadHeader(ReadOnlySpan<byte> file) => ReadHeader(file, file.Length);
+
+    private static Header ReadHeader(ReadOnlySpan<byte> file, long fileLength)
     {
         if (file.Length < FixedHeader || !file[..Magic.Length].SequenceEqual(Magic))
             throw new InvalidDataException("not a page file");
@@ -76,7 +78,7 @@ public static class PageFile
         int bandRows = BinaryPrimitives.ReadInt32LittleEndian(file[16..]);
         int bands = BinaryPrimitives.ReadInt32LittleEndian(file[20..]);
         if (width <= 0 || height <= 0 || width > 16384 || height > 16384 || bandRows <= 0
-            || bands != (height + bandRows - 1) / bandRows || file.Length < FixedHeader + 4L * bands)
+            || bands != (height + bandRows - 1) / bandRows || file.Length < FixedHeader + 4L * bands || fileLength > int.MaxValue)
             throw new InvalidDataException($"page header says {width} × {height} in {bands} bands of {bandRows} rows");
         var offsets = new int[bands];
         var lengths = new int[bands];
@@ -84,20 +86,38 @@ public static class PageFile
         for (int b = 0; b < bands; b++)
         {
             lengths[b] = BinaryPrimitives.ReadInt32LittleEndian(file[(FixedHeader + 4 * b)..]);
-            if (lengths[b] < 0 || at + lengths[b] > file.Length) throw new InvalidDataException($"band {b} runs past the end of the file");
+            if (lengths[b] < 0 || at + lengths[b] > fileLength) throw new InvalidDataException($"band {b} runs past the end of the file");
             offsets[b] = (int)at;
             at += lengths[b];
         }
         return new Header(width, height, bandRows, offsets, lengths);
     }
 
+    /// <summary>Reads and checks the header at the start of an open file, leaving the bands on disk.</summary>
+    public static Header ReadHeader(Stream file)
+    {
+        var fixedPart = new byte[FixedHeader];
+        file.ReadExactly(fixedPart);
+        int bands = BinaryPrimitives.ReadInt32LittleEndian(fixedPart.AsSpan(20));
+        if (bands < 0 || bands > 16384) throw new InvalidDataException($"page header says {bands} bands");
+        var all = new byte[FixedHeader + 4 * bands];
+        fixedPart.CopyTo(all, 0);
+        file.ReadExactly(all, FixedHeader, 4 * bands);
+        // the band table is checked against the file's real length
+        var header = ReadHeader(all, file.Length);
+        return header;
+    }
+
     /// <summary>Decodes one band into the start of <paramref name="destination"/>; thread-safe.</summary>
-    public static void DecodeBand(byte[] file, Header header, int band, byte[] destination)
+    public static void DecodeBand(byte[] file, Header header, int band, byte[] destination) =>
+        DecodeBand(new MemoryStream(file, header.BandOffsets[band], header.BandLengths[band], writable: false), header, band, destination);
+
+    /// <summary>Decodes one band read from <paramref name="source"/>, which must stand at the band's first byte.</summary>
+    public static void DecodeBand(Stream source, Header header, int band, byte[] destination)
     {
         int want = header.BandBytes(band);
         if (destination.Length < want) throw new ArgumentException("the buffer is smaller than a band", nameof(destination));
-        using var z = new ZLibStream(new MemoryStream(file, header.BandOffsets[band], header.BandLengths[band], writable: false),
-            CompressionMode.Decompress);
+        using var z = new ZLibStream(source, CompressionMode.Decompress);
         int got = 0;
         while (got < want)
         {

@@ -34,7 +34,8 @@ internal sealed class PageSlot
 
     // decoder side
     public readonly object Gate = new();
-    public byte[]? File;
+    /// <summary>The page file's full path once its header has been read.</summary>
+    public string? File;
     public PageFile.Header? Header;
     public string? OpenError;
     public bool Opened;

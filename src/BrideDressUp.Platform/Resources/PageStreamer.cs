@@ -122,8 +122,11 @@ internal sealed class PageStreamer : IDisposable
             try
             {
                 if (file is null) throw new FileNotFoundException($"its file name {Services.LogText.Quote(slot.Info.File)} is not inside the pack");
-                slot.File = System.IO.File.ReadAllBytes(file);
-                var header = PageFile.ReadHeader(slot.File);
+                // only the header is read here: each band is read from the file by the thread that decodes it
+                PageFile.Header header;
+                using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1))
+                    header = PageFile.ReadHeader(stream);
+                slot.File = file;
                 if (header.Width != slot.Info.Width || header.Height != slot.Info.Height)
                     throw new InvalidDataException($"{file} is {header.Width} × {header.Height}, the manifest says {slot.Info.Width} × {slot.Info.Height}");
                 if ((long)header.BandRows * header.Width * 4 > Pool.BufferBytes)
@@ -131,15 +134,20 @@ internal sealed class PageStreamer : IDisposable
                 slot.Header = header;
                 slot.Taken = new int[header.BandCount];
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-            {
-                slot.File = null;
-                error = file is null ? ex.Message : $"{file} cannot be read ({ex.Message})";
-            }
             catch (InvalidDataException ex)
             {
                 slot.File = null;
                 error = ex.Message.StartsWith(file!, StringComparison.Ordinal) ? ex.Message : $"{file} cannot be decoded ({ex.Message})";
+            }
+            catch (EndOfStreamException)
+            {
+                slot.File = null;
+                error = $"{file} cannot be decoded (its header is cut short)";
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                slot.File = null;
+                error = file is null ? ex.Message : $"{file} cannot be read ({ex.Message})";
             }
             slot.OpenError = error;
             if (error is null)
@@ -154,7 +162,7 @@ internal sealed class PageStreamer : IDisposable
     private void Decode(Job job)
     {
         var slot = job.Slot;
-        byte[] file;
+        string file;
         PageFile.Header header;
         lock (slot.Gate)
         {
@@ -167,12 +175,16 @@ internal sealed class PageStreamer : IDisposable
         try
         {
             var sw = Stopwatch.StartNew();
-            PageFile.DecodeBand(file, header, job.Band, buffer);
+            using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1))
+            {
+                stream.Position = header.BandOffsets[job.Band];
+                PageFile.DecodeBand(stream, header, job.Band, buffer);
+            }
             Interlocked.Add(ref _decodeTicks, sw.Elapsed.Ticks);
             Interlocked.Increment(ref _bandsDecoded);
             Deliver(new Arrival(slot, job.Generation, job.Band, buffer, null));
         }
-        catch (InvalidDataException ex)
+        catch (Exception ex) when (ex is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             Pool.Return(buffer);
             Deliver(new Arrival(slot, job.Generation, job.Band, null, $"{_resolve(slot.Info.File)} cannot be decoded (band {job.Band}: {ex.Message})"));

@@ -6,8 +6,10 @@ using System.Net.Sockets;
 namespace BrideDressUp.Platform.Services;
 
 /// <summary>
-/// The operating system's own view of the network, read from the interface list; nothing is sent.
-/// An answer is kept for <see cref="CacheFor"/> so a burst of checks stays cheap. Safe from any thread.
+/// The operating system's own view of the network: on Linux its routing tables (a default route is a way
+/// out; read with no managed allocation, so a re-check every few seconds costs nothing), elsewhere the
+/// interface list; nothing is sent. An answer is kept for <see cref="CacheFor"/> so a burst of checks stays
+/// cheap. Safe from any thread.
 /// </summary>
 public sealed class SystemReachability : IReachability
 {
@@ -20,8 +22,12 @@ public sealed class SystemReachability : IReachability
     private bool _hasCached;
     private bool _failureLogged;
 
-    public SystemReachability(ILog? log = null) : this(ReadInterfaces, MonotonicNow, log)
+    private readonly RouteTable? _routes;
+
+    /// <param name="cacheFor">How long an answer is kept (a second by default).</param>
+    public SystemReachability(ILog? log = null, TimeSpan? cacheFor = null) : this(ReadInterfaces, MonotonicNow, log, cacheFor)
     {
+        if (RouteTable.Available) _routes = new RouteTable();
     }
 
     internal SystemReachability(Func<IReadOnlyList<InterfaceSnapshot>> interfaces, Func<TimeSpan> clock, ILog? log = null,
@@ -32,6 +38,9 @@ public sealed class SystemReachability : IReachability
         _log = log;
         CacheFor = cacheFor ?? TimeSpan.FromSeconds(1);
     }
+
+    /// <summary>Whether answers come from the routing tables rather than the interface list.</summary>
+    public bool ReadsRouteTable => _routes is not null;
 
     public TimeSpan CacheFor { get; }
 
@@ -57,6 +66,8 @@ public sealed class SystemReachability : IReachability
     {
         try
         {
+            // a table that cannot be read this time falls back to the interface list
+            if (_routes?.Read() is { } fromRoutes) return fromRoutes;
             return Classify(_interfaces());
         }
         catch (Exception ex) when (ex is NetworkInformationException or PlatformNotSupportedException or IOException

@@ -111,16 +111,17 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void The_load_prefetches_the_catalogue_pages_first_and_logs_the_girdle_paths_just_before_loading_them()
+    public void The_load_asks_for_the_item_pages_first_and_logs_the_girdle_paths_just_before_loading_them()
     {
         var pack = CompletePack();
         var world = WorldWith(pack);
         OpenScreenWithInitializer(world, 1);
 
         var prefetched = Assert.Single(pack.Prefetches);
-        // 331 entries, of which the last three lips repeat earlier paths
-        Assert.Equal(328, prefetched.Count);
+        // 320 item entries, of which the last three lips repeat earlier paths; backgrounds come when one is drawn
+        Assert.Equal(317, prefetched.Count);
         Assert.DoesNotContain("UI/panel", prefetched);
+        Assert.DoesNotContain("Backgrounds/0", prefetched);
         var girdles = Grid("_Sprites/19-Kusak/girdle-", 1, 1, 1, 3);
         Assert.Equal(girdles, world.Log.Lines.Where(l => l.StartsWith("_Sprites/19-Kusak/")));
         // each girdle line comes before its own load
