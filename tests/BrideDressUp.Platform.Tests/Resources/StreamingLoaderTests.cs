@@ -72,6 +72,38 @@ public sealed class StreamingLoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_nobody_asked_ahead_for_comes_in_only_when_first_drawn()
+    {
+        var loader = Streaming(bytesPerFrame: 1 << 20);
+        var sprite = loader.Load("Extra/4");
+        for (int i = 0; i < 20; i++)
+        {
+            _frames.Drain();
+            Thread.Sleep(1);
+        }
+        Assert.Null(sprite.Texture.HostHandle);
+        Assert.Equal(0, _backend.Bands);
+        Assert.Same(sprite.Texture, loader.Drawable(sprite.Texture));
+        Assert.Equal(64 / FixturePack.BandRows, _backend.Bands);
+    }
+
+    [Fact]
+    public void With_no_upload_budget_frames_upload_nothing_until_it_is_given_back()
+    {
+        var loader = Streaming(bytesPerFrame: 0);
+        var request = loader.Request(Extras);
+        for (int i = 0; i < 20; i++)
+        {
+            _frames.Drain();
+            Thread.Sleep(1);
+        }
+        Assert.Equal((0, 0f), (_backend.Bands, request.Progress));
+        loader.UploadBytesPerFrame = 1 << 20;
+        RunUntilDone(request);
+        Assert.Equal(6 * 64 / FixturePack.BandRows, _backend.Bands);
+    }
+
+    [Fact]
     public void A_damaged_page_is_named_once_and_its_pictures_draw_as_the_placeholder()
     {
         var file = Path.Combine(_pack.Folder, "extra-001.page");
