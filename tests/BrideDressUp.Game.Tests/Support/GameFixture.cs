@@ -111,6 +111,18 @@ public sealed class GameFixture
 
     public void StepSeconds(float seconds) => Host.StepSeconds(seconds);
 
+    /// <summary>Runs frames until <paramref name="done"/> holds; fails after <paramref name="maxFrames"/>. Returns the frames run.</summary>
+    public int StepUntil(Func<bool> done, int maxFrames = 600, string? what = null)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (done()) return i;
+            Step();
+        }
+        if (done()) return maxFrames;
+        throw new InvalidOperationException($"Still waiting for {what ?? "the condition"} after {maxFrames} frames on '{SceneName}'.");
+    }
+
     /// <summary>
     /// An active object of the screen or of the overlay, by name ("Share") or by path of names from any
     /// object down through its children ("RightPanel/Share"). Fails the test when there is none.

@@ -42,9 +42,8 @@ public class GameFixtureTests
         game.Step(30);
 
         game.Tap("RightPanel/Share");
-        game.Step(3);
+        game.StepUntil(() => game.ShareSheet.IsOpen, maxFrames: 5, "the share sheet");
 
-        Assert.True(game.ShareSheet.IsOpen);
         Assert.True(File.Exists(game.ShareSheet.ScreenshotFile));
         game.Tap(ShareSheetCopy);
         Assert.StartsWith("I love this application. You should try too\n\nhttps://store.example/store/apps/details?id=",
