@@ -24,11 +24,14 @@ public sealed class GameScreenPopups
 
     public static GameScreenPopups Build(UiKit kit) => new(kit.Canvas("Popups", SortingOrder).RectTransform!);
 
+    /// <summary>The popups once attached: settings panel, notices, rate popup.</summary>
+    public ScreenPopupParts? Parts { get; private set; }
+
     /// <summary>
-    /// Builds the popup templates (settings panel, no-connection and advert-not-ready panels, rate popup
-    /// with its <see cref="RateManager"/>) under <see cref="Root"/> and wires them to the screen's
-    /// buttons. Until they exist, the settings, share and rate buttons do nothing and a restart that
-    /// offers the rate popup only moves its counters.
+    /// Builds the popups (settings panel, no-connection and advert-not-ready notices, rate popup with its
+    /// <see cref="RateManager"/>) under <see cref="Root"/> and wires them to the screen's buttons: settings
+    /// opens its panel, rate opens the rate popup, share shares, and a locked item that cannot offer an
+    /// advert shows the notice that says why.
     /// </summary>
     public void Attach(GameScreen screen)
     {
@@ -81,7 +84,4 @@ public sealed class GameScreenPopups
             if (item.Transform.GetChild(i).GameObject.Name == KiyafetSelector.LockPanelName) return true;
         return false;
     }
-
-    /// <summary>The popups once attached: settings panel, notices, rate popup.</summary>
-    public ScreenPopupParts? Parts { get; private set; }
 }
