@@ -24,6 +24,10 @@ public static class FigureFrame
     public const float PpuHead = 160f;
     public const float PpuBody = 128f;
 
+    // soft, sheer tulle and the parts of capes hanging behind the figure lose nothing at a little less
+    public const float PpuSheer = 112f;
+    public const float PpuBack = 100f;
+
     // head
     public static readonly SKPoint HeadCentre = new(0f, 6.55f);
     public const float HeadTop = 7.6f, Chin = 5.55f, HeadHalfWidth = 0.78f;

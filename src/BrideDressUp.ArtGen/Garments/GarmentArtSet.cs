@@ -41,7 +41,7 @@ public sealed class GarmentArtSet : IArtSet
             {
                 var variant = j;
                 yield return Item("18-Pelerin", $"cape-{row}_{j}_front", FigureFrame.PpuBody, c => CapeBook.Draw(c, row, variant, front: true));
-                yield return Item("18-Pelerin", $"cape-{row}_{j}_back", FigureFrame.PpuBody, c => CapeBook.Draw(c, row, variant, front: false));
+                yield return Item("18-Pelerin", $"cape-{row}_{j}_back", FigureFrame.PpuBack, c => CapeBook.Draw(c, row, variant, front: false));
             }
         }
 

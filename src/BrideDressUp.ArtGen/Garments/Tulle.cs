@@ -76,11 +76,22 @@ public static class Tulle
     }
 
     /// <summary>Clears the figure's face and body out of a veil that hangs behind them.</summary>
-    public static void CutFigure(SKCanvas c, bool face = true)
+    public static void CutFigure(SKCanvas c, bool face = true, bool behindHair = true)
     {
         using var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
         using var body = Figure.Body.Silhouette();
         c.DrawPath(body, clear);
+        if (face && behindHair)
+        {
+            // the veil hangs behind the hair as well: where hair falls beside the face and over the shoulders
+            // the tulle is kept faint, so hair seen through it is not tinted up to the body's edge and left
+            // untouched below it
+            using var hair = Shapes.Symmetric([P(0f, 7.3f), P(0.9f, 7.3f), P(1.16f, 6.8f), P(1.25f, 6.0f), P(1.32f, 5.0f), P(1.42f, 3.6f), P(1.5f, 2.4f), P(1.1f, 1.9f), P(0f, 1.9f)]);
+            using var fade = Paints.Blurred(new SKColor(0, 0, 0, 160), 0.15f);
+            fade.BlendMode = SKBlendMode.DstOut;
+            c.DrawPath(hair, fade);
+        }
+
         if (face)
         {
             using var head = Figure.BodyShapes.Face();

@@ -14,7 +14,7 @@ public static class VeilBook
 {
     private static readonly SKPoint Gather = P(0f, 7.7f);
 
-    public static float PpuFor(int row, int variant) => (row, variant) == (4, 1) ? FigureFrame.PpuHead : FigureFrame.PpuBody;
+    public static float PpuFor(int row, int variant) => (row, variant) == (4, 1) ? FigureFrame.PpuHead : FigureFrame.PpuSheer;
 
     public static void Draw(SKCanvas c, int row, int variant)
     {
@@ -87,7 +87,7 @@ public static class VeilBook
 
         if (ribbon)
         {
-            using var edge = Paints.Stroke(Tones.WithAlpha(Fabric.Satin, 0.92f), 0.07f);
+            using var edge = Paints.Stroke(Tones.WithAlpha(Fabric.Satin, 0.95f), 0.17f);
             k.Canvas.Save();
             k.Canvas.ClipPath(veil, SKClipOperation.Intersect, true);
             k.Canvas.DrawPath(veil, edge);
@@ -98,7 +98,8 @@ public static class VeilBook
 
         if (cut)
         {
-            Tulle.CutFigure(k.Canvas);
+            // a short veil lies over the hair on the head; a longer one falls behind it
+            Tulle.CutFigure(k.Canvas, behindHair: endY < 2f);
         }
 
         if (comb)
@@ -141,7 +142,7 @@ public static class VeilBook
         var b = veil.Bounds;
         k.Canvas.Save();
         k.Canvas.ClipPath(veil, SKClipOperation.Intersect, true);
-        for (var i = 0; i < 90; i++)
+        for (var i = 0; i < 130; i++)
         {
             var p = P(k.Random.Range(b.Left, b.Right), k.Random.Range(b.Top, b.Bottom));
             Sparkle.Star(k.Canvas, p, k.Random.Range(0.07f, 0.13f), Fabric.Sheen, k.Random.Range(0f, 40f));
