@@ -103,4 +103,24 @@ public sealed class ScreenRoadTests : IDisposable
         XDo.ClickAt(window, yx, yy);
         Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(15)));
     }
+
+    [DisplayFact]
+    public void The_windows_own_close_button_quits_at_once_with_the_settings_already_on_disk()
+    {
+        var data = Path.Combine(_data.FullName, "run");
+        using var game = new GameProcess(data, "--offline", "--exit-after-frames", "7200");
+        var window = XDo.FindWindow(game, TimeSpan.FromSeconds(30));
+        Thread.Sleep(1500);
+        // the first run stores the two switches as soon as it reads them
+        var settings = Path.Combine(data, "settings.json");
+        Assert.True(File.Exists(settings), "nothing saved before the close");
+        var saved = File.ReadAllText(settings);
+
+        X11Close.Request(window);
+
+        // no popup asks first: the process ends, cleanly, and what was saved is still there
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(5)));
+        Assert.Equal(saved, File.ReadAllText(settings));
+        Assert.Contains("MusicAcikKapali", saved, StringComparison.Ordinal);
+    }
 }

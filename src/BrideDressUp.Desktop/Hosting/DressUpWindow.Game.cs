@@ -63,8 +63,17 @@ public sealed partial class DressUpWindow
         _drawList.Draw(width, height);
     }
 
+    /// <summary>A frame that follows the last one by more than this is written to the log.</summary>
+    public static readonly TimeSpan SlowFrame = TimeSpan.FromSeconds(1);
+
+    private TimeSpan _lastFrameShown;
+
     private void AfterFrameShown()
     {
+        var now = _sinceStart.Elapsed;
+        if (FramesShown > 1 && now - _lastFrameShown > SlowFrame)
+            Log.LogError($"Slow frame {FramesShown}: {(now - _lastFrameShown).TotalMilliseconds:0} ms since the one before.");
+        _lastFrameShown = now;
         if (FramesShown == 1 && _streamBudget > 0) _boot!.Resources.UploadBytesPerFrame = _streamBudget;
         if (_meter!.FrameShown(FramesShown, _batch!.DrawCalls, _batch.Quads))
         {

@@ -41,6 +41,8 @@ public class CommonFunctions : InternetControlLocal
         {
             if (n < 0) return;
             if (GameInfo.OyundanCikisPopUpAcikInternetsiz || GameInfo.OyundanCikisPopUpAcikInternetli) return;
+            // the key is a press like any other: the popup then fits the connection as it is now
+            InternetKontrolLocal();
             exitManager?.GetComponent<OyundanCikisManager>()?.PanelAc();
             return;
         }

@@ -16,6 +16,7 @@ public class SceneNumberSetter : Behaviour
         base.Start();
         sceneName = Runtime.Scenes.ActiveSceneName;
         GameInfo.SceneNumberIndex = localSceneNumberIndex;
+        Services.Log.Log("Ekran " + sceneName + " : " + localSceneNumberIndex);
     }
 
     /// <summary>The rate popup's finished-picture rule, asked only on the screen named "BodySelection".</summary>

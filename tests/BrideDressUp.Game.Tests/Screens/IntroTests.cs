@@ -129,14 +129,18 @@ public class IntroTests
         Assert.InRange(MathF.Abs(wreath.LocalEulerAngles.Z - start) % 360f, 0f, 1f);
     }
 
-    [Fact]
-    public void The_back_key_on_the_intro_opens_the_exit_popup_that_fits_the_connection()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_on_the_intro_opens_the_exit_popup_that_fits_the_connection_as_it_is_now(bool online)
     {
-        var world = Intro(online: true);
+        // before the watcher's first look (it looks every 301 frames while it believes it is offline)
+        var world = Intro(online);
         world.Step(100);
-        GameInfo.internetVar = true;
+        Assert.False(GameInfo.internetVar);
         world.Back();
-        Assert.True(GameInfo.OyundanCikisPopUpAcikInternetli);
+        Assert.Equal(online, GameInfo.OyundanCikisPopUpAcikInternetli);
+        Assert.Equal(!online, GameInfo.OyundanCikisPopUpAcikInternetsiz);
         Assert.Equal("IntroScene", world.SceneName);
         Assert.Equal(0, GameInfo.SceneNumberIndex);
     }
