@@ -2,6 +2,7 @@ using System.Numerics;
 using BrideDressUp.Game.Ortak;
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Tweening;
 using BrideDressUp.Platform.UI;
 
@@ -9,7 +10,9 @@ namespace BrideDressUp.Game.IntroScene;
 
 /// <summary>
 /// The intro's first visit of a run: a loading bar fills while a cover fades, then the screen's contents
-/// come on. Later visits switch them on at once.
+/// come on. The bar and the cover follow the clock over <see cref="animationDuration"/>, but never run
+/// ahead of the catalogue's pictures arriving: on a slow machine the cover waits for them. Later visits
+/// switch the contents on at once.
 /// </summary>
 public class IntroPageLoading : InternetControlLocal
 {
@@ -19,6 +22,12 @@ public class IntroPageLoading : InternetControlLocal
     public Image? loadingBar;
     public List<GameObject> gameObjectList = new();
 
+    [NotCopied] private bool _animating;
+    [NotCopied] private float _elapsed;
+    [NotCopied] private Vector3 _barFrom;
+    [NotCopied] private Platform.Rendering.Color _maskFrom;
+    [NotCopied] private ResourceRequest _loading = ResourceRequest.Completed;
+
     public override void Awake()
     {
         base.Awake();
@@ -27,17 +36,26 @@ public class IntroPageLoading : InternetControlLocal
             SonMetot();
             return;
         }
-        if (loadingBarFront is not null)
-            Tweens.Scale(loadingBarFront, Vector3.One, animationDuration).SetEase(Ease.Linear);
+        _loading = GlobalSingleton.Instance.Loading;
+        _barFrom = loadingBarFront?.LocalScale ?? Vector3.One;
+        _maskFrom = backgroundMask?.Color ?? default;
+        _animating = true;
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        if (!_animating) return;
+        _elapsed += Time.DeltaTime;
+        float shown = MathF.Min(animationDuration > 0f ? _elapsed / animationDuration : 1f, _loading.Progress);
+        shown = Math.Clamp(shown, 0f, 1f);
+        // the bar fills linearly; the cover fades with the default easing
+        if (loadingBarFront is not null) loadingBarFront.LocalScale = Vector3.Lerp(_barFrom, Vector3.One, shown);
         if (backgroundMask is not null)
-        {
-            var c = backgroundMask.Color;
-            Tweens.Color(backgroundMask, new Platform.Rendering.Color(c.R, c.G, c.B, 0f), animationDuration).OnComplete(SonMetot);
-        }
-        else
-        {
-            SonMetot();
-        }
+            backgroundMask.Color = _maskFrom with { A = _maskFrom.A * (1f - Easing.Evaluate(Ease.Default, shown)) };
+        if (_elapsed < animationDuration || !_loading.IsDone) return;
+        _animating = false;
+        SonMetot();
     }
 
     public void SonMetot()

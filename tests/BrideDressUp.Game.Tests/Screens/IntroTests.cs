@@ -192,4 +192,35 @@ public class IntroTests
         Assert.True(GameInfo.PuanlaPopUpAcik);
         Assert.Contains(world.Scene.FindComponents<BrideDressUp.Game.Ortak.PopUp_Puanla.PuanlaPopUp>(), p => p.kendisi!.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void When_the_pictures_are_slower_than_the_animation_the_bar_shows_their_progress_and_the_cover_waits()
+    {
+        var world = new ScreenWorld(shippedPack: true);
+        var pack = (Platform.Resources.PackResourceLoader)world.Services.Resources;
+        // pictures stream in as in the window, here with no upload budget at all
+        pack.StreamThrough(world.Runtime.MainThread);
+        pack.UploadBytesPerFrame = 0;
+        world.Host.Boot("IntroScene");
+        var loading = Loading(world);
+        world.Host.StepSeconds(3f);
+
+        // nothing has reached the card: the bar stands at its start, the cover is still there, the contents off
+        Assert.Equal(0f, loading.loadingBarFront!.LocalScale.X);
+        Assert.True(loading.backgroundMask!.GameObject.ActiveSelf);
+        Assert.Equal(1f, loading.backgroundMask.Color.A);
+        Assert.False(loading.gameObjectList[0].ActiveSelf);
+        Assert.True(GlobalFunctions.OyunBaslangic);
+
+        pack.UploadBytesPerFrame = 24L * 1024 * 1024;
+        for (int i = 0; i < 600 && GlobalFunctions.OyunBaslangic; i++)
+        {
+            world.Step();
+            Thread.Sleep(1);
+        }
+        Assert.False(GlobalFunctions.OyunBaslangic, "the pictures never arrived");
+        Assert.True(loading.gameObjectList[0].ActiveSelf);
+        Assert.False(loading.backgroundMask.GameObject.ActiveSelf);
+        Assert.True(GlobalSingleton.Instance.Loading.IsDone);
+    }
 }
