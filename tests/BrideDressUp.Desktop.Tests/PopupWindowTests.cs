@@ -50,8 +50,7 @@ public sealed class PopupWindowTests : IDisposable
         Png open, switchedOff;
         using (var game = StartGame())
         {
-            var window = XDo.FindWindow(game, TimeSpan.FromSeconds(30));
-            Thread.Sleep(1500);
+            var window = Ready(game);
             var closed = Shot(game, window);
             Click(window, Settings);
             open = Shot(game, window);
@@ -72,8 +71,7 @@ public sealed class PopupWindowTests : IDisposable
 
         using (var game = StartGame())
         {
-            var window = XDo.FindWindow(game, TimeSpan.FromSeconds(30));
-            Thread.Sleep(1500);
+            var window = Ready(game);
             Click(window, Settings);
             var reopened = Shot(game, window);
             Assert.True(Changed(switchedOff, reopened, musicSwitch) < 0.02, "the music switch does not show off after the restart");
@@ -87,8 +85,7 @@ public sealed class PopupWindowTests : IDisposable
     public void The_share_button_captures_the_screen_and_opens_the_share_sheet()
     {
         using var game = StartGame();
-        var window = XDo.FindWindow(game, TimeSpan.FromSeconds(30));
-        Thread.Sleep(1500);
+        var window = Ready(game);
         var before = Shot(game, window);
 
         Click(window, Share);
@@ -104,6 +101,16 @@ public sealed class PopupWindowTests : IDisposable
 
         var withSheet = Shot(game, window);
         Assert.True(Changed(before, withSheet, Box(ScreenCentre, new Vector2(400f, 700f))) > 0.5, "the sheet is not on screen");
+    }
+
+    /// <summary>The window, once the dressing room has run its first frames (its rate popup logs when it starts).</summary>
+    private static string Ready(GameProcess game)
+    {
+        var window = XDo.FindWindow(game, TimeSpan.FromSeconds(30));
+        WaitFor(() => game.Output.Contains("PuanlaPopUp targetFrameRate:", StringComparison.Ordinal), game, "the dressing room did not start");
+        // past the automatic opening of the last main category
+        Thread.Sleep(600);
+        return window;
     }
 
     private (int Music, int Sound) StoredSwitches()
