@@ -9,6 +9,7 @@ var measurements = new List<IMeasurement>
     new HeadlessAllocationMeasurement(),
     new CatalogueMeasurement(),
     new ReachabilityMeasurement(),
+    new DressingRoomMeasurement(),
 };
 
 var settings = new BenchSettings();
