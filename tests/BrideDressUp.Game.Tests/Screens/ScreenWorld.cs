@@ -1,36 +1,36 @@
 using BrideDressUp.Game.Tests.Support;
-using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Ads.Testing;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Headless;
-using BrideDressUp.Platform.Input;
-using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Services;
 
 namespace BrideDressUp.Game.Tests.Screens;
 
-/// <summary>A fresh run of the game without a window, every screen registered, with a scripted random source.</summary>
+/// <summary>
+/// A fresh run of the game without a window, every screen registered, with a scripted random source and a
+/// table of fake pictures (or the shipped pack). Built on the game fixture; the records can be set before
+/// <see cref="Open"/>.
+/// </summary>
 public sealed class ScreenWorld
 {
+    private readonly GameFixture _game;
+
     /// <param name="shippedPack">The built picture pack (decoded, not uploaded) in place of a table of fake pictures.</param>
     public ScreenWorld(bool online = true, bool shippedPack = false)
     {
-        IResourceLoader resources = shippedPack ? new PackResourceLoader(GameFixture.ShippedPackFolder(), new NullTextureBackend(), Log) : Resources;
-        Services = HeadlessHost.CreateServices(log: Log, random: Random, studio: GameWorld.Studio, resources: resources, ads: Ads,
-            network: Network, app: new FakeAppServices(Log, new UrlPolicy(GameWorld.Studio.StoreWebHost)));
-        Host = new HeadlessHost(Services);
-        GameRecords.ResetForTests(Host.Runtime);
-        GameBoot.Register(Host.Runtime);
-        Network.Reachability = online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
+        _game = new GameFixture(shippedPack);
+        if (!shippedPack) _game.With(s => s with { Resources = Resources });
+        _game.With(s => s with { Random = Random }).Prepare();
+        Online = online;
     }
 
-    public RecordingLog Log { get; } = new();
+    public RecordingLog Log => _game.Log;
     public ScriptedRandom Random { get; } = new();
     public FakeCatalogueResources Resources { get; } = new();
-    public ScriptedMobileAds Ads { get; } = new();
-    public ForcedReachability Network { get; } = new(NetworkReachability.ReachableViaLocalAreaNetwork);
-    public RuntimeServices Services { get; }
-    public HeadlessHost Host { get; }
+    public ScriptedMobileAds Ads => _game.Ads;
+    public ForcedReachability Network => _game.Network;
+    public RuntimeServices Services => _game.Services;
+    public HeadlessHost Host => _game.Host;
     public Runtime Runtime => Host.Runtime;
     public FakeAppServices App => (FakeAppServices)Services.App;
     public Scene Scene => Runtime.ActiveScene!;
@@ -41,7 +41,7 @@ public sealed class ScreenWorld
         set => Network.Reachability = value ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
     }
 
-    /// <summary>Opens a screen by name and runs its first frame.</summary>
+    /// <summary>Opens a screen by name (as registered now, stand-ins included) and runs its first frame.</summary>
     public void Open(string name)
     {
         Host.Boot(name);
@@ -51,13 +51,7 @@ public sealed class ScreenWorld
     public void Step(int frames = 1) => Host.Step(frames);
 
     /// <summary>Presses and releases the back key, then runs the frame that sees the release and the one that switches.</summary>
-    public void Back()
-    {
-        Host.PressKey(Key.Escape);
-        Host.Step();
-        Host.ReleaseKey(Key.Escape);
-        Host.Step();
-    }
+    public void Back() => _game.Back();
 
     public T Find<T>() where T : class =>
         Scene.FindComponents<T>().FirstOrDefault() ?? throw new InvalidOperationException("no " + typeof(T).Name + " on " + SceneName);

@@ -39,6 +39,7 @@ public sealed class GameFixture
 
     private readonly List<(string Name, Action<Scene> Build)> _extraScenes = new();
     private HeadlessHost? _host;
+    private bool _started;
 
     /// <param name="shippedPack">Load pictures from the built pack (real sizes); false gives 64 × 64 placeholders.</param>
     public GameFixture(bool shippedPack = true)
@@ -54,7 +55,7 @@ public sealed class GameFixture
     /// <summary>Step failures fail the test (true) or are logged as the shipped game does (false).</summary>
     public bool RethrowStepExceptions { get; set; } = true;
 
-    public HeadlessHost Host => _host ?? throw new InvalidOperationException("Start the game first.");
+    public HeadlessHost Host => _host ?? throw new InvalidOperationException("Prepare or start the game first.");
     public Runtime Runtime => Host.Runtime;
     public string SceneName => Runtime.Scenes.ActiveSceneName;
 
@@ -93,14 +94,27 @@ public sealed class GameFixture
         return this;
     }
 
-    /// <summary>A fresh process: the shared records set up again, the game's screens registered, the screen opened and its first frame run.</summary>
-    public GameFixture Start(string sceneName = SceneNames.Intro)
+    /// <summary>
+    /// A fresh process without a screen yet: the runtime made, the shared records set up again and the game's
+    /// screens registered, so a test can set the records up before <see cref="Start"/> opens a screen.
+    /// </summary>
+    public GameFixture Prepare()
     {
-        if (_host is not null) throw new InvalidOperationException("The game has already started.");
+        if (_host is not null) return this;
         _host = new HeadlessHost(Services);
         Runtime.RethrowStepExceptions = RethrowStepExceptions;
         GameRecords.ResetForTests(Runtime);
         foreach (var (name, build) in _extraScenes) Runtime.Scenes.Register(name, build);
+        GameBoot.Register(Runtime);
+        return this;
+    }
+
+    /// <summary>Opens a screen as the game's start does (an unknown name opens the intro, with an error line) and runs its first frame.</summary>
+    public GameFixture Start(string sceneName = SceneNames.Intro)
+    {
+        if (_started) throw new InvalidOperationException("The game has already started.");
+        _started = true;
+        Prepare();
         GameBoot.Start(Runtime, sceneName);
         Step();
         return this;
