@@ -241,13 +241,11 @@ public class GarmentAndAccessoryArtTests
         Assert.True(top <= FigureWarp.Map(Figure.Underwear.TopY), $"underwear reaches up to {top:F2}");
     }
 
+    public static TheoryData<string> Gowns() => new(Grid("_Sprites/3-Elbise/dress-{0}_{1}", 4, 3));
+
     [Theory]
-    [InlineData("_Sprites/3-Elbise/dress-1_1")]
-    [InlineData("_Sprites/3-Elbise/dress-1_2")]
-    [InlineData("_Sprites/3-Elbise/dress-2_1")]
-    [InlineData("_Sprites/3-Elbise/dress-4_1")]
-    [InlineData("_Sprites/3-Elbise/dress-4_3")]
-    public void Underwear_stays_hidden_under_strapless_and_off_shoulder_gowns(string path)
+    [MemberData(nameof(Gowns))]
+    public void Underwear_stays_hidden_under_every_gown(string path)
     {
         var (under, underImage) = Underwear.Value;
         var (dress, dressImage) = Rendered.Value[path];
@@ -257,7 +255,7 @@ public class GarmentAndAccessoryArtTests
         for (var py = 0; py < underImage.Height; py++)
         {
             var y = bottom + (underImage.Height - py - 0.5f) / under.Ppu;
-            for (var px = 0; px < underImage.Width && y > FigureWarp.Map(F.WaistY); px++)
+            for (var px = 0; px < underImage.Width; px++)
             {
                 var x = left + (px + 0.5f) / under.Ppu;
                 if (underImage.Bitmap.GetPixel(px, py).Alpha > 40 && AlphaAt(dress, dressImage, x, y) < 100)
@@ -268,7 +266,7 @@ public class GarmentAndAccessoryArtTests
             }
         }
 
-        Assert.True(showing == 0, $"{showing} underwear pixels show around the bodice of {path}: {string.Join(" ", where)}");
+        Assert.True(showing == 0, $"{showing} underwear pixels show past {path}: {string.Join(" ", where.Take(12))}");
     }
 
     private static (float Left, float Bottom, float Right, float Top) Extent(FramePicture frame, RenderedPicture image)

@@ -20,24 +20,28 @@ public static partial class DressBook
 
     private static void BeadedHalterMermaid(DressKit k)
     {
-        var trumpet = new Profile((2.9f, 0.56f), (1.85f, 0.97f), (0.3f, 0.92f), (-1.8f, 0.84f), (-3.4f, 1.12f), (-6f, 1.85f), (FloorHem, 2.5f));
-        var ruffle = SkirtLook.Satin with { Folds = 11, Wave = 0.15f, Sag = 0.12f };
+        var trumpet = new Profile((2.9f, 0.56f), (1.85f, 1.0f), (0.8f, 1.06f), (-0.5f, 0.94f), (-1.8f, 0.84f), (-3.4f, 1.12f), (-6f, 1.85f), (FloorHem, 2.5f));
+        var ruffle = SkirtLook.Chiffon with { Folds = 18, Wave = 0.06f, Sag = 0.14f, FoldStrength = 0.22f };
         var skirt = k.Skirt(trumpet, 2.95f, FloorHem, SkirtLook.Satin with { Folds = 7 });
         k.Tier(trumpet, -5.9f, FloorHem, ruffle);
-        k.Tier(trumpet, -3.8f, -6.6f, ruffle with { Folds = 9 });
-        k.Tier(trumpet, -2.3f, -4.3f, ruffle with { Folds = 8 });
+        k.Tier(trumpet, -3.8f, -6.6f, ruffle with { Folds = 15 });
+        k.Tier(trumpet, -2.3f, -4.3f, ruffle with { Folds = 13 });
         k.Crystals(k.Intersect(skirt, k.Rect(-3f, -2.3f, 3f, 3f)), 60, 0.03f);
         var bodice = k.Bodice(k.HalterCut(4.55f), 2.0f, 0.3f);
         k.Crystals(bodice, 45, 0.028f);
-        k.NeckBand(5.4f, 0.13f, true);
+        // the collar sits on the tops of the halter straps at the base of the neck
+        k.NeckBand(5.22f, 0.14f, true);
     }
 
     private static void SlitSheath(DressKit k)
     {
-        var sheath = new Profile((2.9f, 0.56f), (1.85f, 0.97f), (-1f, 0.9f), (-3.6f, 0.84f), (-6.5f, 0.92f), (FloorHem, 1.14f));
+        var sheath = new Profile((2.9f, 0.56f), (1.85f, 1.0f), (0.8f, 1.06f), (-1f, 0.93f), (-3.6f, 0.84f), (-6.5f, 0.92f), (FloorHem, 1.14f));
         var look = SkirtLook.Chiffon with { Folds = 5, Sag = 0.08f, Wave = 0.05f, FoldStrength = 0.26f };
         k.Skirt(sheath, 2.95f, FloorHem, look);
-        using var slit = Shapes.SmoothClosed([P(0.36f, -3.9f), P(0.42f, -6.5f), P(0.36f, -9.6f), P(0.9f, -9.6f), P(0.74f, -6.8f), P(0.46f, -4.4f)], 0.6f);
+        // the slit opens only over the leg, so no gap to the background shows beside it
+        using var slitCut = Shapes.SmoothClosed([P(0.36f, -3.9f), P(0.42f, -6.5f), P(0.36f, -9.6f), P(0.9f, -9.6f), P(0.74f, -6.8f), P(0.46f, -4.4f)], 0.6f);
+        using var leg = BodyFit.FootAndLeg();
+        var slit = k.Intersect(slitCut, leg);
         k.Clear(slit);
         var neck = k.Union(k.Scoop(4.05f, 0.5f), k.Armholes(0.62f));
         var bodice = k.Bodice(neck, 2.85f, 0f, Fabric.SoftLook);

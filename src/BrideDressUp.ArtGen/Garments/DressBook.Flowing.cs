@@ -1,3 +1,4 @@
+using BrideDressUp.ArtGen.Drawing;
 using static BrideDressUp.ArtGen.Garments.DressKit;
 
 namespace BrideDressUp.ArtGen.Garments;
@@ -12,7 +13,7 @@ public static partial class DressBook
         k.LaceOver(skirt, 0.38f, 0.22f);
         k.ScallopEdge(k.HemLine(ALine, FloorHem + 0.02f, SkirtLook.Chiffon with { Folds = 9, Wave = 0f }), 0.14f);
         k.CutArms(2.6f);
-        var bodice = k.Bodice(k.Union(k.VNeck(3.72f, 0.4f), k.Armholes(0.68f)), 2.85f, 0f);
+        var bodice = k.Bodice(k.Union(k.VNeck(3.98f, 0.4f), k.Armholes(0.68f)), 2.85f, 0f);
         k.LaceOver(bodice, 0.24f, 0.34f);
         var belt = k.Sash(3.0f, 2.8f, 0f, 0f);
         k.PearlRow(k.HemLine(new Profile((3.1f, 0.56f), (2.7f, 0.56f)), 2.9f, SkirtLook.Satin with { Folds = 4, Sag = 0.02f, Wave = 0f }), 0.07f, 0.03f);
@@ -44,7 +45,7 @@ public static partial class DressBook
 
         k.CutArms(2.6f);
         k.Bodice(k.HalterCut(), 2.85f, 0f);
-        k.NeckBand(5.4f, 0.12f, false);
+        k.NeckBand(5.22f, 0.13f, false);
         k.Sash(3.0f, 2.78f, 0f, 0f);
         k.Bow(P(0f, 2.88f), 0.42f, true);
     }
@@ -65,6 +66,15 @@ public static partial class DressBook
         k.Skirt(high, 2.8f, FloorHem, SkirtLook.Satin with { Folds = 8 });
         k.Skirt(new Profile((2.8f, 0.62f), (1.85f, 1.12f), (-2f, 1.98f), (FloorHem, 2.8f)), 2.8f, FloorHem - 0.06f, SkirtLook.Tulle);
         k.CutArms(2.6f);
+        // a ruched satin midriff joins the lace top to the skirt
+        var midriff = k.Intersect(k.Trunk(2.75f, 0f, 0.01f), k.Rect(-2f, 2.75f, 2f, 3.52f));
+        Painter.Shaded(k.Canvas, midriff, Fabric.Satin, Fabric.SoftLook with { Vertical = false, Outline = 0.016f });
+        for (var i = 0; i < 5; i++)
+        {
+            var y = 2.95f + i * 0.11f;
+            k.SoftFold(midriff, [P(-0.8f, y + 0.03f), P(-0.3f, y - 0.02f), P(0.3f, y - 0.02f), P(0.8f, y + 0.03f)], Fabric.Shade(0.2f), 0.03f, 0.02f);
+        }
+
         k.Sash(2.95f, 2.68f, 0f, 0f);
         var top = k.Bodice(k.Union(k.Scoop(4.72f, 0.34f), k.Armholes(0.8f)), 3.45f, -0.05f, Fabric.SoftLook);
         k.LaceOver(top, 0.22f, 0.36f);

@@ -35,7 +35,8 @@ public static partial class DressBook
 
     private static readonly Profile Ball = new((2.9f, 0.58f), (2.3f, 1.3f), (1.2f, 2.0f), (-1f, 2.5f), (-4.5f, 2.8f), (FloorHem, 3.0f));
     private static readonly Profile ALine = new((2.9f, 0.57f), (1.85f, 1.02f), (-2f, 1.75f), (FloorHem, 2.55f));
-    private static readonly Profile Mermaid = new((2.9f, 0.56f), (1.85f, 0.97f), (0.2f, 0.9f), (-2.6f, 0.72f), (-3.7f, 0.74f), (-5.4f, 1.2f), (-7.2f, 1.85f), (FloorHem, 2.45f));
+    // fitted skirts stay a touch wider than the slip over the hips, so its edge never peeks out
+    private static readonly Profile Mermaid = new((2.9f, 0.56f), (1.85f, 1.0f), (0.8f, 1.06f), (-0.6f, 0.92f), (-2.6f, 0.72f), (-3.7f, 0.74f), (-5.4f, 1.2f), (-7.2f, 1.85f), (FloorHem, 2.45f));
 
     private static void SweetheartBallGown(DressKit k)
     {
@@ -52,11 +53,12 @@ public static partial class DressBook
     private static void RuffledOffShoulderGown(DressKit k)
     {
         var p = new Profile((2.9f, 0.58f), (2.2f, 1.25f), (0.8f, 1.8f), (-1.6f, 2.35f), (-4.4f, 2.75f), (FloorHem, 3.0f));
-        var ruffle = SkirtLook.Satin with { Folds = 12, Wave = 0.16f, Sag = 0.1f };
+        // soft gathered ruffles: many shallow folds and a gentle wave, not crisp pleated scallops
+        var ruffle = SkirtLook.Chiffon with { Folds = 20, Wave = 0.06f, Sag = 0.14f, FoldStrength = 0.22f };
         k.Tier(p, -3.8f, FloorHem, ruffle);
-        k.Tier(p, -1.0f, -4.4f, ruffle with { Folds = 11 });
-        k.Tier(p, 1.3f, -1.6f, ruffle with { Folds = 10 });
-        k.Tier(p, 2.95f, 0.7f, ruffle with { Folds = 8, Sag = 0.08f });
+        k.Tier(p, -1.0f, -4.4f, ruffle with { Folds = 18 });
+        k.Tier(p, 1.3f, -1.6f, ruffle with { Folds = 16 });
+        k.Tier(p, 2.95f, 0.7f, ruffle with { Folds = 14, Sag = 0.1f });
         k.CutArms(2.6f);
         k.Bodice(k.Straight(4.42f, 0.06f), 2.85f, 0.05f);
         k.OffShoulderBand(4.56f, 0.22f, false);
