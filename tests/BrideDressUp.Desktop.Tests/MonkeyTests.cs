@@ -11,7 +11,7 @@ namespace BrideDressUp.Desktop.Tests;
 /// the same process is still running, no frame took longer than a second, and the unlock records never
 /// shrank. CI runs it for 22 s; `BDU_MONKEY_SECONDS=300 BDU_MONKEY_SEED=7` runs it longer by hand.
 /// </summary>
-public sealed class MonkeyTests : IDisposable
+public sealed class MonkeyTests(Xunit.Abstractions.ITestOutputHelper output) : IDisposable
 {
     private static readonly string[] Keys = ["Escape", "Escape", "space", "Return", "Left", "Right", "Up", "Down"];
     private static readonly ScreenFit Fit = ScreenFit.For(540, 960);
@@ -106,8 +106,18 @@ public sealed class MonkeyTests : IDisposable
         Assert.DoesNotContain("Slow frame", game.Output + game.Errors, StringComparison.Ordinal);
         Assert.DoesNotContain("Unhandled", game.Output + game.Errors, StringComparison.Ordinal);
         // every screen was seen
-        foreach (var screen in new[] { "IntroScene", "LoadingScene", "GameScene" })
-            Assert.Contains("Ekran " + screen + " :", game.Output, StringComparison.Ordinal);
+        var visits = new[] { "IntroScene", "LoadingScene", "GameScene", "DigerUygulamalar" }
+            .Select(screen => (screen, Count(game.Output, "Ekran " + screen + " :"))).ToList();
+        output.WriteLine($"seed {seed}, {seconds} s: {actions} actions; visits " + string.Join(", ", visits.Select(v => v.screen + " " + v.Item2))
+                         + "; unlocks " + string.Join(",", Unlocks(data)));
+        foreach (var (screen, count) in visits.Take(3)) Assert.True(count > 0, screen + " was never shown");
+    }
+
+    private static int Count(string text, string what)
+    {
+        int n = 0;
+        for (int i = text.IndexOf(what, StringComparison.Ordinal); i >= 0; i = text.IndexOf(what, i + what.Length, StringComparison.Ordinal)) n++;
+        return n;
     }
 
     /// <summary>The entries of the stored reward record.</summary>

@@ -38,7 +38,7 @@ public sealed class IntroScreen
     public static readonly Vector2 MoreAppsAt = new(540f, 170f);
     public static readonly Vector2 RateAt = new(780f, 170f);
     public const float RoundButtonSize = 150f;
-    public static readonly Vector2 TitleAt = new(540f, 1590f);
+    public static readonly Vector2 TitleAt = new(540f, 1560f);
     public static readonly Vector2 TitleSize = new(600f, 386f);
 
     /// <summary>World units the camera sits above the figure's origin.</summary>

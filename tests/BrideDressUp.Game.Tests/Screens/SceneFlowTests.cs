@@ -167,4 +167,18 @@ public class SceneFlowTests
         Assert.Equal(1, GameInfo.PuanlamaYapildiBilgisi);
         Assert.Equal(1, world.Services.Settings.GetInt("DRU"));
     }
+
+    [Theory]
+    [InlineData("Numbered", false)]
+    [InlineData("BodySelection", true)]
+    public void The_rate_popup_check_counts_a_picture_only_on_the_screen_named_BodySelection(string screen, bool counts)
+    {
+        var world = new ScreenWorld(online: true);
+        world.Runtime.Scenes.Register(screen, scene => scene.CreateObject("Number").AddComponent<SceneNumberSetter>());
+        world.Open(screen);
+        int before = GameInfo.ResimBitirmeAdedi;
+        world.Find<SceneNumberSetter>().PuanlamaPopUpGosterilsin();
+        Assert.Equal(counts ? before + 1 : before, GameInfo.ResimBitirmeAdedi);
+        Assert.False(GameInfo.PuanlaPopUpAcik);
+    }
 }
