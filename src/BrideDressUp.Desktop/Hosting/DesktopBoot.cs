@@ -88,6 +88,7 @@ public sealed class DesktopBoot : IDisposable
             Clipboard = clipboard,
             Shell = shell,
             Share = new ShareSheet(capture, clipboard, shell, logger, dataDir),
+            DataDirectory = Directory.Exists(dataDir) ? dataDir : null,
         };
         return new DesktopBoot(services, logger, audio, textures, ads, resources, dataDir, packDir) { Capture = capture };
     }

@@ -38,6 +38,7 @@ public sealed partial class DressUpWindow
 
     private void DressTheFrame()
     {
+        if (_runtime is not null) _runtime.PictureWriter = new ScenePictureWriter(_runtime, _batch!);
         var sdl = _sdl = SdlWindowCalls.Open(Log);
         if (sdl is null) return;
         sdl.SetMinimumSize(Window.Handle, Math.Min(MinimumWidth, _options.WindowWidth), Math.Min(MinimumHeight, _options.WindowHeight));

@@ -49,6 +49,7 @@ public sealed partial class DressUpWindow : Microsoft.Xna.Framework.Game
         Deactivated += (_, _) => OnFocus(false);
         HookKeys();
         HookFrameKeys();
+        HookExtraKeys();
         Fit = ScreenFit.For(options.WindowWidth, options.WindowHeight);
     }
 

@@ -67,6 +67,8 @@ public sealed class GameScreen
         // the back key leads home from here (screen number 1: entry 0 of the scene names)
         Scene.CreateObject("CommonFunctions").AddComponent<CommonFunctions>();
         Scene.CreateObject("SceneNumberSetter").AddComponent<SceneNumberSetter>().localSceneNumberIndex = 1;
+        // hook: the desktop's own additions (undo, saved looks, the dice, pictures) go on last
+        Extras.DesktopExtras.Attach(this);
         return this;
     }
 }

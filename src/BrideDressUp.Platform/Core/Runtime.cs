@@ -37,6 +37,9 @@ public sealed class Runtime
     /// <summary>Measures text for wrapping and alignment; the desktop host puts its real fonts here.</summary>
     public UI.ITextMeasurer TextMeasurer { get; set; } = new UI.ApproximateTextMeasurer();
 
+    /// <summary>The host's picture writer for the world alone; null where the host draws nothing.</summary>
+    public Rendering.IScenePictureWriter? PictureWriter { get; set; }
+
     /// <summary>Work handed over from other threads (advert callbacks), run at the start of a frame.</summary>
     public MainThreadQueue MainThread { get; }
 

@@ -9,6 +9,7 @@ public sealed class InputState
     private readonly HashSet<Key> _releasedThisFrame = new();
     private readonly HashSet<Key> _pressedThisFrame = new();
     private readonly Queue<PointerEvent> _pointer = new();
+    private readonly List<char> _typed = new(16);
 
     public bool GetKey(Key key) => _down.Contains(key);
     public bool GetKeyDown(Key key) => _pressedThisFrame.Contains(key);
@@ -36,6 +37,23 @@ public sealed class InputState
     /// </summary>
     public Func<Key, bool>? ReleaseInterceptor { get; set; }
 
+    /// <summary>Text typed since the last frame, as characters (the host's keyboard layout applied).</summary>
+    public IReadOnlyList<char> TypedThisFrame => _typed;
+
+    /// <summary>A character the player typed; it lasts until the end of the next frame.</summary>
+    public void TypeCharacter(char c)
+    {
+        if (!char.IsControl(c)) _typed.Add(c);
+    }
+
+    /// <summary>Either control key held at some time in this frame (a chord may come and go between two frames).</summary>
+    public bool ControlHeld => Held(Key.LeftControl) || Held(Key.RightControl);
+
+    /// <summary>Either shift key held, or pressed this frame.</summary>
+    public bool ShiftHeld => Held(Key.LeftShift) || Held(Key.RightShift);
+
+    private bool Held(Key key) => _down.Contains(key) || _pressedThisFrame.Contains(key) || _releasedThisFrame.Contains(key);
+
     /// <summary>Queues a pointer event for the next frame's pointer step.</summary>
     public void QueuePointer(PointerEvent e)
     {
@@ -60,5 +78,6 @@ public sealed class InputState
     {
         _releasedThisFrame.Clear();
         _pressedThisFrame.Clear();
+        _typed.Clear();
     }
 }

@@ -28,4 +28,7 @@ public sealed record RuntimeServices
         foreach (var s in new object[] { Log, Settings, App, Network, Random, Clock, Ads, Audio, Resources, Capture, Clipboard, Shell, Share })
             if (s is IRuntimeAttached a) yield return a;
     }
+
+    /// <summary>The folder of the player's own files (settings, log, pictures); null where there is none.</summary>
+    public string? DataDirectory { get; init; }
 }

@@ -52,6 +52,19 @@ public sealed partial class FrameDrawList
         DrawCanvases(_runtime.Scenes.Overlay);
     }
 
+    /// <summary>Fills the lists with the running screen's world alone, through its camera, without any canvas.</summary>
+    public void BuildWorld(int width, int height)
+    {
+        _w = Math.Max(1, width);
+        _h = Math.Max(1, height);
+        _k = _w / Canvas.ReferenceWidth;
+        _commandCount = _quadCount = _textCount = 0;
+        var scene = _runtime.ActiveScene;
+        var camera = EventSystem.FindCamera(scene);
+        Background = (camera?.BackgroundColor ?? Camera.DefaultBackground).Clamped();
+        if (scene is not null && camera is not null) DrawWorld(scene, camera);
+    }
+
     private void DrawWorld(Scene scene, Camera camera)
     {
         _spriteCount = 0;

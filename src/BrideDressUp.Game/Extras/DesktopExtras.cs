@@ -1,0 +1,94 @@
+using BrideDressUp.Game.GameScene;
+using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Input;
+
+namespace BrideDressUp.Game.Extras;
+
+/// <summary>
+/// What the desktop game adds to the dressing room: undo and redo (buttons, Ctrl+Z, Ctrl+Y and
+/// Ctrl+Shift+Z) and pictures of the figure (a panel, Ctrl+S). Everything here works on the figure's layers directly and leaves the game's own
+/// rules (points, pacing, locks, rewards, adverts, stored records) to its own buttons.
+/// </summary>
+public sealed class DesktopExtras : Behaviour
+{
+    public FigureHistory? History;
+    public ExtrasColumn? Column;
+    public PictureExport? Export;
+    public ExportPanel? ExportPanel;
+    public ExtrasToast? Toast;
+
+    /// <summary>The extras of the screen last built in this process (tests look at its parts).</summary>
+    public static DesktopExtras? Current { get; private set; }
+
+    /// <summary>The hook the game screen calls once its parts are built.</summary>
+    public static DesktopExtras Attach(GameScreen screen)
+    {
+        var holder = screen.Scene.CreateObject("DesktopExtras");
+        var extras = holder.AddComponent<DesktopExtras>();
+        extras.History = holder.AddComponent<FigureHistory>();
+        extras.History.Figure = screen.Figure;
+        extras.Column = ExtrasColumn.Build(screen.Kit, screen.Root);
+        extras.Export = new PictureExport(screen.Scene.Runtime, screen.Figure);
+        extras.ExportPanel = ExportPanel.Build(screen.Kit, screen.Root);
+        extras.Toast = ExtrasToast.Build(screen.Kit, screen.Root);
+        extras.Wire();
+        Current = extras;
+        return extras;
+    }
+
+    private void Wire()
+    {
+        var history = History!;
+        var column = Column!;
+        column.Undo.Button.OnClick.AddListener(() => history.Undo());
+        column.Redo.Button.OnClick.AddListener(() => history.Redo());
+        var pictures = ExportPanel!;
+        column.Picture.Button.OnClick.AddListener(pictures.Open);
+        pictures.Close.Button.OnClick.AddListener(pictures.Shut);
+        pictures.WithBackground.Button.OnClick.AddListener(() => SavePictures(transparent: false));
+        pictures.FigureOnly.Button.OnClick.AddListener(() => SavePictures(transparent: true));
+        history.Changed += RefreshButtons;
+        RefreshButtons();
+    }
+
+    private void RefreshButtons()
+    {
+        if (Column is null || History is null) return;
+        ExtrasColumn.SetAvailable(Column.Undo, History.CanUndo);
+        ExtrasColumn.SetAvailable(Column.Redo, History.CanRedo);
+    }
+
+    /// <summary>Saves the figure at 1× and 2× and says where once both are written.</summary>
+    public void SavePictures(bool transparent)
+    {
+        ExportPanel?.Shut();
+        GameInfo.PlaySoundEffect(false);
+        Export?.Save(transparent, (files, failure) =>
+        {
+            if (IsDestroyed || Toast is null) return;
+            Toast.Say(files.Count > 0
+                ? "Saved in " + Path.GetDirectoryName(files[0]) + ": " + string.Join(", ", files.Select(Path.GetFileName))
+                : "The picture could not be saved" + (failure is null ? "." : ": " + failure));
+        });
+    }
+
+    public override void Update()
+    {
+        var input = Input;
+        if (!input.ControlHeld || History is null) return;
+        if (input.GetKeyDown(Key.S))
+        {
+            SavePictures(transparent: false);
+        }
+        else if (input.GetKeyDown(Key.Z))
+        {
+            if (input.ShiftHeld) History.Redo();
+            else History.Undo();
+        }
+        else if (input.GetKeyDown(Key.Y))
+        {
+            History.Redo();
+        }
+    }
+}
