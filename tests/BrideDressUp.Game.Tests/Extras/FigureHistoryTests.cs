@@ -21,7 +21,8 @@ public class FigureHistoryTests
     [Fact]
     public void Undo_and_redo_walk_item_tint_background_and_restart_steps_exactly_and_leave_the_rules_alone()
     {
-        var room = DressingRoom.Open();
+        // offline, so the restart offers no rate popup over the rows
+        var room = DressingRoom.Open(online: false);
         var looks = new List<FigureLook> { FigureLook.Capture(room.Figure) };
         Assert.False(History.CanUndo);
 
