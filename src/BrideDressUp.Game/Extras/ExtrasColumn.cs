@@ -6,7 +6,10 @@ using BrideDressUp.Platform.UI;
 
 namespace BrideDressUp.Game.Extras;
 
-/// <summary>The desktop's buttons down the left of the game screen: undo, redo, the dice, saved looks and the picture.</summary>
+/// <summary>
+/// The desktop's buttons at the left of the game screen, stacked up from just above the rows: undo, redo,
+/// the dice, saved looks and the picture. The figure stands in the middle; the sky at the top-left stays clear.
+/// </summary>
 public sealed class ExtrasColumn
 {
     public const float ButtonWidth = 200f;
@@ -23,7 +26,7 @@ public sealed class ExtrasColumn
     public static ExtrasColumn Build(UiKit kit, RectTransform root)
     {
         var column = UiKit.Column(root, "ExtrasColumn", Spacing);
-        UiKit.Place(column, new Vector2(0f, 1f), new Vector2(Inset, -GameScreenTopBar.Height - Inset),
+        UiKit.Place(column, new Vector2(0f, 0f), new Vector2(Inset, GameScreenRows.PanelHeight + Inset),
             new Vector2(ButtonWidth, 5 * ButtonHeight + 4 * Spacing));
         return new ExtrasColumn
         {
