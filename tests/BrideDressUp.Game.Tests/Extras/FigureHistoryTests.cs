@@ -62,7 +62,8 @@ public class FigureHistoryTests
     [Fact]
     public void The_buttons_grey_when_empty_play_the_tap_sound_and_a_locked_item_stays_locked_after_undo()
     {
-        var room = DressingRoom.Open();
+        // offline, so the locked tap asks for no advert
+        var room = DressingRoom.Open(online: false);
         var column = DesktopExtras.Current!.Column!;
         Assert.False(column.Undo.Button.Interactable);
         Assert.False(column.Redo.Button.Interactable);
