@@ -72,7 +72,8 @@ public class FigureHistoryTests
         Assert.True(column.Undo.Button.Interactable);
         var locked = room.Selector(1, 1);
         Assert.True(locked.isLocked);
-        room.TapItem(1, 1);                       // a locked dress: it does not go on, so no step
+        locked.ButtonClick();                     // a locked dress: it does not go on, so no step
+        room.Step();
         Assert.Equal(1, History.Steps.UndoCount);
 
         var audio = (Platform.Audio.NullAudioBackend)room.Game.Services.Audio;
