@@ -20,6 +20,7 @@ public sealed class GameWorld
     public static StudioSettings Studio => GameFixture.TestStudio;
 
     private readonly FixedClock _clock = new(new DateTime(2024, 5, 14, 10, 0, 0, DateTimeKind.Local));
+    private readonly GameFixture _game = new(shippedPack: false);
 
     public GameWorld(MemorySettingsStore? settings = null, StudioSettings? studio = null,
         NetworkReachability network = NetworkReachability.ReachableViaLocalAreaNetwork, IMobileAds? sdk = null,
@@ -29,14 +30,14 @@ public sealed class GameWorld
         Network = new ForcedReachability(network);
         studio ??= Studio;
         App = new FakeAppServices(Log, new UrlPolicy(studio.StoreWebHost)) { SafeArea = new ScreenRect(0, 0, 1080, 1920), SleepTimeout = 30 };
-        Services = HeadlessHost.CreateServices(Log, Settings, App, Network, clock: _clock, ads: sdk ?? Ads,
-            audio: new NullAudioBackend(Log, () => TimeSpan.Zero), resources: resources ?? new RecordingLoader(LoadedPaths),
-            studio: studio);
-        Runtime = new Runtime(Services) { RethrowStepExceptions = true };
-        GameRecords.ResetForTests(Runtime);
+        var loader = resources ?? new RecordingLoader(LoadedPaths);
+        _game.With(s => s with
+        {
+            Settings = Settings, App = App, Network = Network, Clock = _clock, Ads = sdk ?? Ads, Resources = loader, Studio = studio,
+        }).Prepare();
     }
 
-    public RecordingLog Log { get; } = new();
+    public RecordingLog Log => _game.Log;
     public MemorySettingsStore Settings { get; }
     public FakeAppServices App { get; }
     public ForcedReachability Network { get; }
@@ -49,8 +50,8 @@ public sealed class GameWorld
     }
 
     public List<string> LoadedPaths { get; } = new();
-    public RuntimeServices Services { get; }
-    public Runtime Runtime { get; }
+    public RuntimeServices Services => _game.Services;
+    public Runtime Runtime => _game.Runtime;
 
     public bool Online
     {
