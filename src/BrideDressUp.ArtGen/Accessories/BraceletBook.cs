@@ -21,7 +21,8 @@ public static class BraceletBook
         var d = BodyFit.ArmDirection(side, At);
         var n = new SKPoint(-d.Y, d.X);
         var hw = BodyFit.ArmHalfWidth(At) + 0.035f;
-        return c + Shapes.Scale(n, u * hw) + Shapes.Scale(d, 0.035f * (1f - u * u) + along);
+        // u runs the same way round both wrists (inner to outer), so charms mirror from one to the other
+        return c + Shapes.Scale(n, u * side * hw) + Shapes.Scale(d, 0.035f * (1f - u * u) + along);
     }
 
     private static SKPath Arc(int side, float along = 0f)
@@ -42,7 +43,7 @@ public static class BraceletBook
             case (1, 1):
                 for (var i = 0; i <= 6; i++)
                 {
-                    Sparkle.Pearl(c, Across(side, -1f + i / 3f), 0.03f);
+                    Sparkle.Pearl(c, Across(side, -1f + i / 3f), 0.042f);
                 }
 
                 break;

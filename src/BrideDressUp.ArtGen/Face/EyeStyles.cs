@@ -59,7 +59,7 @@ public static class EyeStyles
         Cat with { Tilt = 0.065f, OuterPoint = 1f, Wing = 0.09f, WingRise = 0.9f, Liner = 0.045f, Shadow = C("#A8608EA8"), OuterShadow = C("#6A2F5AB8"), LinerColor = Plum },
         Cat with { LinerColor = C("#2F7F86"), Wing = 0.075f, Liner = 0.03f, InnerHighlight = C("#F6DFA0F0"), Lashes = LashKind.Natural, LashCount = 6, Crease = false },
         Cat with { Top = 0.128f, Bottom = 0.122f, Shadow = C("#D8A070A8"), OuterShadow = C("#8A5030C0"), LashCount = 8, LashLength = 0.085f, Wing = 0.05f, LinerColor = Brown },
-        Cat with { Wing = 0.085f, LowerLiner = 0.02f, Shadow = C("#E090A8B8"), LashCount = 5, OuterPoint = 0.9f },
+        Cat with { Wing = 0.085f, LowerLiner = 0.013f, Shadow = C("#E090A8B8"), LashCount = 5, OuterPoint = 0.9f },
         Cat with { Shadow = C("#E09880D0"), Glitter = 24, Wing = 0.04f, LashCount = 6, LinerColor = C("#4A2E2A") },
         Cat with { Shadow = C("#80C890C0"), OuterShadow = C("#2F8A5CC0"), Wing = 0.065f, LowerLashes = 3, LowerLashLength = 0.03f, LinerColor = C("#24342C") },
         Cat with { Shadow = C("#C86A80A8"), Wing = 0.12f, WingRise = 0.5f, Liner = 0.022f, Stars = 1, LinerColor = C("#4A1E2A"), Tilt = 0.015f },

@@ -228,9 +228,18 @@ public static partial class Eyes
             // from the outer corner inwards, longest at the corner
             var t = 0.06f + 0.62f * i / Math.Max(1, s.LowerLashes - 1);
             measure.GetPositionAndTangent(measure.Length * t, out var pos, out var tan);
+            // lower lashes always grow down and out, away from the eye, whichever way the lid line runs
             var normal = new SKPoint(tan.Y, -tan.X);
-            var len = s.LowerLashLength * (1.1f - 0.5f * t);
-            var dir = Shapes.Normalise(normal + new SKPoint(0.45f * (1f - t), 0f));
+            if (normal.Y > 0f)
+            {
+                normal = new SKPoint(-normal.X, -normal.Y);
+            }
+
+            var span = MathF.Max(0.01f, MathF.Abs(lids.Outer.X - lids.Inner.X));
+            var outer = Math.Clamp(1f - MathF.Abs(pos.X - lids.Outer.X) / span, 0f, 1f);
+            var outward = MathF.Sign(lids.Outer.X - lids.Inner.X);
+            var len = s.LowerLashLength * (0.6f + 0.5f * outer);
+            var dir = Shapes.Normalise(normal + new SKPoint(outward * 0.45f * outer, 0f));
             var end = pos + Shapes.Scale(dir, len);
             var mid = pos + Shapes.Scale(dir, len * 0.5f);
             using var lash = Shapes.Tube([pos, mid, end], [0.007f, 0.004f, 0.0012f]);

@@ -54,12 +54,15 @@ public sealed class GarmentArtSet : IArtSet
         for (var j = 1; j <= 3; j++)
         {
             var variant = j;
-            yield return Item("15-Eldiven", $"gloves-1_{j}", FigureFrame.PpuBody, c => GloveBook.Draw(c, variant), GloveBook.Area);
+            yield return Item("15-Eldiven", $"gloves-1_{j}", FigureFrame.PpuBody, c => GloveBook.Draw(c, variant), GloveBook.Area, GloveIcon);
         }
     }
 
     // a gown's button shows it from the neckline to below the knee, where the gowns of a row differ
     private static readonly SKRect DressIcon = SKRect.Create(-2.6f, -4.2f, 5.2f, 9.9f);
+
+    // a glove's button shows the gloved right hand and wrist close up, so the gloves' hands tell them apart
+    private static readonly SKRect GloveIcon = SKRect.Create(1.05f, -0.95f, 1.25f, 1.9f);
 
     private static PackEntry Item(string folder, string name, float ppu, Action<SKCanvas> draw, SKRect? area = null, SKRect? icon = null)
     {
