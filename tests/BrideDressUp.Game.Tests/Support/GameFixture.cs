@@ -79,11 +79,26 @@ public sealed class GameFixture
         set => Network.Reachability = value ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
     }
 
-    /// <summary>Swaps services before the start, e.g. <c>With(s => s with { Random = new SeededRandom(7) })</c>.</summary>
+    /// <summary>
+    /// Swaps services before the start, e.g. <c>With(s => s with { Random = new SeededRandom(7) })</c>. The
+    /// defaults made over other services follow a swap: the link policy follows the studio settings, and the
+    /// share sheet follows the capture, clipboard and shell. The log stays the fixture's (read it, set
+    /// <c>Log.Echo</c> to watch it), since every default writes to it.
+    /// </summary>
     public GameFixture With(Func<RuntimeServices, RuntimeServices> swap)
     {
         if (_host is not null) throw new InvalidOperationException("Services are fixed once the game has started.");
-        Services = swap(Services);
+        var before = Services;
+        var next = swap(before);
+        if (!ReferenceEquals(next.Log, before.Log))
+            throw new InvalidOperationException("Every default writes to the fixture's log; read game.Log instead of swapping it.");
+        if (ReferenceEquals(next.App, before.App) && next.App is FakeAppServices && !ReferenceEquals(next.Studio, before.Studio))
+            next = next with { App = new FakeAppServices(next.Log, new UrlPolicy(next.Studio.StoreWebHost)) };
+        bool shareInputsChanged = !ReferenceEquals(next.Capture, before.Capture) || !ReferenceEquals(next.Clipboard, before.Clipboard)
+                                  || !ReferenceEquals(next.Shell, before.Shell);
+        if (ReferenceEquals(next.Share, before.Share) && next.Share is ShareSheet && shareInputsChanged)
+            next = next with { Share = new ShareSheet(next.Capture, next.Clipboard, next.Shell, next.Log, HeadlessHost.DefaultDataFolder) };
+        Services = next;
         return this;
     }
 

@@ -54,6 +54,23 @@ public class GameFixtureTests
     private const string ShareSheetCopy = Platform.Sharing.ShareSheet.CanvasName + "/Panel/CopyText";
 
     [Fact]
+    public void A_swapped_clipboard_or_studio_reaches_the_defaults_made_over_them()
+    {
+        var clipboard = new FakeClipboard();
+        var studio = GameFixture.TestStudio with { StoreWebHost = "other.example" };
+        var game = new GameFixture(shippedPack: false).With(s => s with { Clipboard = clipboard, Studio = studio }).Start();
+
+        game.ShareSheet.Share(new Platform.Sharing.ShareContent("none.png", "text", "subject"));
+        game.Step();
+        game.Tap(ShareSheetCopy);
+
+        Assert.Equal("text", clipboard.Text);
+        Assert.True(game.App.OpenURL("market://details?id=x"));
+        Assert.Equal(["https://other.example/store/apps/details?id=x"], game.App.OpenedUrls);
+        Assert.Throws<InvalidOperationException>(() => new GameFixture(false).With(s => s with { Log = new RecordingLog() }));
+    }
+
+    [Fact]
     public void An_unknown_first_screen_is_logged_and_the_intro_opens()
     {
         var game = new GameFixture(shippedPack: false).Start("NoSuchScreen");
