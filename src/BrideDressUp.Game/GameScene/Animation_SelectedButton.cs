@@ -11,13 +11,15 @@ namespace BrideDressUp.Game.GameScene;
 /// </summary>
 public class Animation_SelectedButton : Behaviour
 {
-    public Tween? currentTween;
+    // a copy of the button starts without a tween of its own
+    [NotCopied] public Tween? currentTween;
     public Button? button;
     public float animationDuration;
     public float scaleFactor;
 
-    // made once, so a pulse that runs for the whole visit allocates only its tweens
+    // made once: a pulse that runs for the whole visit allocates nothing
     [NotCopied] private Action? _shrink, _expand;
+    [NotCopied] private Transform? _tweened;
 
     public override void Start()
     {
@@ -32,7 +34,7 @@ public class Animation_SelectedButton : Behaviour
         animationDuration = 0.5f;
         scaleFactor = 0.13f;
         if (button is null) return;
-        currentTween = Tweens.Scale(button.Transform, Vector3.One, animationDuration).SetEase(Ease.OutBack).OnComplete(_shrink ??= ShrinkButton);
+        currentTween = Run(Vector3.One, _shrink ??= ShrinkButton);
     }
 
     public void StopAnimationAndResetButton()
@@ -45,13 +47,24 @@ public class Animation_SelectedButton : Behaviour
     {
         if (button is null) return;
         var big = new Vector3(1f + scaleFactor, 1f + scaleFactor, 1f);
-        currentTween = Tweens.Scale(button.Transform, big, animationDuration).SetEase(Ease.OutBack).OnComplete(_expand ??= ExpandButton);
+        currentTween = Run(big, _expand ??= ExpandButton);
     }
 
     public void ExpandButton()
     {
         if (button is null) return;
-        currentTween = Tweens.Scale(button.Transform, Vector3.One, animationDuration).SetEase(Ease.OutBack).OnComplete(_shrink ??= ShrinkButton);
+        currentTween = Run(Vector3.One, _shrink ??= ShrinkButton);
+    }
+
+    // each half-beat runs this button's one tween again rather than making a new one, so a pulse allocates nothing
+    private Tween Run(Vector3 to, Action next)
+    {
+        var target = button!.Transform;
+        var tween = currentTween is { } t && _tweened == target
+            ? Tweens.Rescale(t, to, animationDuration)
+            : Tweens.Scale(target, to, animationDuration);
+        _tweened = target;
+        return tween.SetEase(Ease.OutBack).OnComplete(next);
     }
 
     private void KillCurrent()

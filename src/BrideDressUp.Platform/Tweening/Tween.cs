@@ -32,13 +32,17 @@ public sealed class Tween
         IsActive = true;
     }
 
+    internal TweenManager Manager => _manager;
     internal TweenKind Kind { get; }
     internal Core.Object Target { get; }
-    internal Vector4 From { get; }
-    internal Vector4 To { get; }
+    internal Vector4 From { get; private set; }
+    internal Vector4 To { get; private set; }
     internal Action<float>? Setter { get; init; }
 
-    public float Duration { get; }
+    /// <summary>Held in its manager's list of tweens to advance.</summary>
+    internal bool Listed { get; set; }
+
+    public float Duration { get; private set; }
 
     /// <summary>Running: not yet completed, killed or orphaned.</summary>
     public bool IsActive { get; private set; }
@@ -73,6 +77,18 @@ public sealed class Tween
     }
 
     internal void Orphan() => IsActive = false;
+
+    /// <summary>Starts again from <paramref name="from"/> to <paramref name="to"/>, as one run; ease and completion stay as set.</summary>
+    internal void Rearm(Vector4 from, Vector4 to, float duration)
+    {
+        From = from;
+        To = to;
+        Duration = float.IsFinite(duration) && duration > 0f ? duration : 0f;
+        _elapsed = 0f;
+        _loops = 1;
+        _killed = false;
+        IsActive = true;
+    }
 
     /// <summary>Advances; true when it completed in this step (the caller then runs the callback).</summary>
     internal bool Advance(float dt)

@@ -35,6 +35,20 @@ public sealed class TweenManager
     public Tween Move(Transform target, Vector3 to, float duration) =>
         Add(new Tween(this, TweenKind.Move, target, duration, V(target.LocalPosition), V(to)));
 
+    /// <summary>
+    /// Runs a scale tween of this manager again, from the target's scale now to <paramref name="to"/>,
+    /// instead of making a new one, whether it is running, finished or killed; its ease and completion
+    /// stay as they were set. A chain in which each run's completion starts the next (a pulse) then
+    /// allocates nothing. Only the owner of a tween may rerun it, since the same handle goes on.
+    /// </summary>
+    public Tween Rescale(Tween tween, Vector3 to, float duration)
+    {
+        if (tween.Kind != TweenKind.Scale || !ReferenceEquals(tween.Manager, this))
+            throw new ArgumentException("Only a scale tween of this manager can be run again as one.", nameof(tween));
+        tween.Rearm(V(((Transform)tween.Target).LocalScale), V(to), duration);
+        return tween.Listed ? tween : Add(tween);
+    }
+
     /// <summary>Turns the local angles (degrees) to <paramref name="toEuler"/>.</summary>
     public Tween Rotate(Transform target, Vector3 toEuler, float duration, RotateMode mode = RotateMode.Shortest)
     {
@@ -77,13 +91,18 @@ public sealed class TweenManager
         _completed.Clear();
         int w = 0;
         for (int r = 0; r < _tweens.Count; r++)
+        {
+            // a tween rerun by a callback of this step is active again and stays
             if (_tweens[r].IsActive) _tweens[w++] = _tweens[r];
+            else _tweens[r].Listed = false;
+        }
         _tweens.RemoveRange(w, _tweens.Count - w);
     }
 
     private Tween Add(Tween t)
     {
         _tweens.Add(t);
+        t.Listed = true;
         return t;
     }
 
