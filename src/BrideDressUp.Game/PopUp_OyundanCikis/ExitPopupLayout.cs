@@ -1,7 +1,7 @@
 using System.Numerics;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Rendering;
-using BrideDressUp.Platform.Resources;
+using BrideDressUp.Game.UI.Kit;
 using BrideDressUp.Platform.UI;
 
 namespace BrideDressUp.Game.PopUp_OyundanCikis;
@@ -19,12 +19,9 @@ public sealed class ExitPopupLayout
     public const string No = "No";
     public const string MoreApps = "More apps";
     public const string WindowPath = "UI/popup-exit";
-    public const string PanelPath = "UI/panel";
-    public const string HeaderPath = "UI/panel-header";
-    public const string ButtonPath = "UI/button";
 
     public static readonly Color Dim = new(0.12f, 0.05f, 0.1f, 0.62f);
-    public static readonly Color Ink = new(0.55f, 0.18f, 0.36f, 1f);
+    public static readonly Color Ink = KitArt.Ink;
     public static readonly Color YesColour = new(0.86f, 0.42f, 0.6f, 1f);
     public static readonly Color NoColour = new(0.62f, 0.55f, 0.78f, 1f);
 
@@ -37,19 +34,19 @@ public sealed class ExitPopupLayout
     public static readonly Vector2 OnlineMoreApps = new(0f, -380f);
     public static readonly Vector2 ButtonSize = new(330f, 132f);
 
-    private readonly IResourceLoader _resources;
+    private readonly UiKit _kit;
 
-    private ExitPopupLayout(IResourceLoader resources) => _resources = resources;
+    private ExitPopupLayout(UiKit kit) => _kit = kit;
 
     /// <summary>Builds the manager and its two templates; returns the object the back key's rule needs.</summary>
     public static GameObject Build(Scene scene, int sortingOrder = 50)
     {
-        var layout = new ExitPopupLayout(scene.Runtime.Services.Resources);
-        var canvas = Canvas.Create(scene, "ExitPopups", sortingOrder);
-        var root = canvas.RectTransform!;
-        var managerRect = Stretch("OyundanCikisManager", root);
+        var kit = new UiKit(scene);
+        var layout = new ExitPopupLayout(kit);
+        var root = kit.Canvas("ExitPopups", sortingOrder).RectTransform!;
+        var managerRect = UiKit.Fill(UiKit.Rect(root, "OyundanCikisManager"));
         var manager = managerRect.GameObject.AddComponent<OyundanCikisManager>();
-        var templates = Stretch("Templates", root);
+        var templates = UiKit.Fill(UiKit.Rect(root, "Templates"));
         templates.GameObject.SetActive(false);
         manager.oyundanCikisPopUp = layout.Offline(templates);
         manager.oyundanCikisPopUpInternetli = layout.Online(templates);
@@ -58,99 +55,67 @@ public sealed class ExitPopupLayout
 
     private OyundanCikisPopUp Offline(RectTransform parent)
     {
-        var holder = Stretch("OyundanCikisPopUp", parent);
+        var holder = UiKit.Fill(UiKit.Rect(parent, "OyundanCikisPopUp"));
         var popup = holder.GameObject.AddComponent<OyundanCikisPopUp>();
-        var window = Common(popup, holder, WindowPath, new Vector2(940f, 980f), sliced: false);
-        popup.oyunuKapatBaslik = Label(window, "Baslik", OfflineTitle, "script", 92f, new Vector2(0f, 300f), new Vector2(800f, 150f)).GameObject;
-        popup.oyunuKapatAciklama = Label(window, "Aciklama", Question, Text.DefaultFont, 54f, new Vector2(0f, 40f), new Vector2(740f, 260f)).GameObject;
-        (popup.evetButon, popup.evetButonText) = Button(window, "EvetButon", Yes, YesColour, OfflineYes);
-        (popup.hayirButon, popup.hayirButonText) = Button(window, "HayirButon", No, NoColour, OfflineNo);
+        var window = Common(popup, holder, WindowPath, new Vector2(940f, 980f));
+        popup.oyunuKapatBaslik = Label(window, "Baslik", OfflineTitle, "script", 92f, new Vector2(0f, 300f), new Vector2(800f, 150f));
+        popup.oyunuKapatAciklama = Label(window, "Aciklama", Question, Text.DefaultFont, 54f, new Vector2(0f, 40f), new Vector2(740f, 260f));
+        (popup.evetButon, popup.evetButonText) = TextButton(window, "EvetButon", Yes, YesColour, OfflineYes, ButtonSize);
+        (popup.hayirButon, popup.hayirButonText) = TextButton(window, "HayirButon", No, NoColour, OfflineNo, ButtonSize);
         return popup;
     }
 
     private OyundanCikisPopUpInternetli Online(RectTransform parent)
     {
-        var holder = Stretch("OyundanCikisPopUpInternetli", parent);
+        var holder = UiKit.Fill(UiKit.Rect(parent, "OyundanCikisPopUpInternetli"));
         var popup = holder.GameObject.AddComponent<OyundanCikisPopUpInternetli>();
-        var window = Common(popup, holder, PanelPath, new Vector2(980f, 1520f), sliced: true);
-        var header = Rect("Baslik", window, new Vector2(0f, 690f), new Vector2(820f, 200f));
-        Picture(header, HeaderPath, sliced: true);
-        popup.oyunuKapatBaslik = Label(header, "BaslikText", OfflineTitle, "script", 88f, Vector2.Zero, new Vector2(780f, 180f)).GameObject;
-        popup.oyunuKapatAciklama = Label(window, "Aciklama", OnlineQuestion, Text.DefaultFont, 48f, new Vector2(0f, 470f), new Vector2(820f, 170f)).GameObject;
+        var window = Common(popup, holder, KitArt.Panel, new Vector2(980f, 1520f));
+        var header = At(_kit.Panel(window, "Baslik", KitArt.PanelHeader), new Vector2(0f, 690f), new Vector2(820f, 200f));
+        popup.oyunuKapatBaslik = Label(header, "BaslikText", OfflineTitle, "script", 88f, Vector2.Zero, new Vector2(780f, 180f));
+        popup.oyunuKapatAciklama = Label(window, "Aciklama", OnlineQuestion, Text.DefaultFont, 48f, new Vector2(0f, 470f), new Vector2(820f, 170f));
 
-        var picture = Rect("UygulamaReklamResmi", window, OnlinePicture, new Vector2(840f, 560f));
-        var image = picture.GameObject.AddComponent<Image>();
-        image.PreserveAspect = true;
+        var picture = At(UiKit.Rect(window, "UygulamaReklamResmi"), OnlinePicture, new Vector2(840f, 560f));
+        picture.GameObject.AddComponent<Image>().PreserveAspect = true;
         var promotion = picture.GameObject.AddComponent<UygulamaReklamResmi>();
         promotion.kendisi = picture.GameObject;
         popup.uygulamaReklamResmi = promotion;
 
-        (popup.digerUygulamalarButon, popup.digerUygulamalarText) = Button(window, "DigerUygulamalarButon", MoreApps, NoColour, OnlineMoreApps, new Vector2(560f, 132f));
-        (popup.evetButon, popup.evetButonText) = Button(window, "EvetButon", Yes, YesColour, OnlineYes);
-        (popup.hayirButon, popup.hayirButonText) = Button(window, "HayirButon", No, NoColour, OnlineNo);
+        (popup.digerUygulamalarButon, popup.digerUygulamalarText) =
+            TextButton(window, "DigerUygulamalarButon", MoreApps, NoColour, OnlineMoreApps, new Vector2(560f, 132f));
+        (popup.evetButon, popup.evetButonText) = TextButton(window, "EvetButon", Yes, YesColour, OnlineYes, ButtonSize);
+        (popup.hayirButon, popup.hayirButonText) = TextButton(window, "HayirButon", No, NoColour, OnlineNo, ButtonSize);
         return popup;
     }
 
     /// <summary>The switched-off root, its dimmed background and the window; returns the window.</summary>
-    private RectTransform Common(OyundanCikisPopUp popup, RectTransform holder, string windowPath, Vector2 size, bool sliced)
+    private RectTransform Common(OyundanCikisPopUp popup, RectTransform holder, string windowPath, Vector2 size)
     {
-        var kendisi = Stretch("Kendisi", holder);
+        var kendisi = UiKit.Fill(UiKit.Rect(holder, "Kendisi"));
         kendisi.GameObject.SetActive(false);
         popup.kendisi = kendisi.GameObject;
-        var dim = Stretch("PanelArkaPlan", kendisi);
+        var dim = UiKit.Fill(UiKit.Rect(kendisi, "PanelArkaPlan"));
         dim.GameObject.AddComponent<Image>().Color = Dim;
         popup.panelArkaPlan = dim.GameObject;
-        var window = Rect("Pencere", kendisi, Vector2.Zero, size);
-        Picture(window, windowPath, sliced);
-        return window;
+        return At(_kit.Panel(kendisi, "Pencere", windowPath), Vector2.Zero, size);
     }
 
-    private (GameObject Button, GameObject Text) Button(RectTransform parent, string name, string caption, Color colour, Vector2 at,
-        Vector2? size = null)
+    /// <summary>A plate button with a white caption, placed from its parent's middle.</summary>
+    private (GameObject Button, GameObject Text) TextButton(RectTransform parent, string name, string caption, Color colour, Vector2 at, Vector2 size)
     {
-        var rect = Rect(name, parent, at, size ?? ButtonSize);
-        Picture(rect, ButtonPath, sliced: true).Color = colour;
-        var text = Label(rect, "Text", caption, "bold", 56f, Vector2.Zero, rect.SizeDelta);
-        text.Color = Color.White;
-        return (rect.GameObject, text.GameObject);
+        var b = _kit.IconButton(parent, name, KitArt.Button, null, size, plateTint: colour);
+        At(b.Rect, at, size);
+        var text = UiKit.Label(b.Rect, "Text", caption, 56f, "bold", Color.White);
+        return (b.GameObject, text.GameObject);
     }
 
-    private Image Picture(RectTransform rect, string path, bool sliced)
+    private static GameObject Label(RectTransform parent, string name, string value, string font, float size, Vector2 at, Vector2 box)
     {
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Sprite = _resources.Load(path);
-        if (sliced && _resources.TryGetBorder(path, out var border))
-        {
-            image.Type = ImageType.Sliced;
-            image.Border = border;
-        }
-        return image;
+        var text = UiKit.Label(parent, name, value, size, font, Ink);
+        At(text.GetComponent<RectTransform>()!, at, box);
+        return text.GameObject;
     }
 
-    private static Text Label(RectTransform parent, string name, string value, string font, float size, Vector2 at, Vector2 box)
-    {
-        var text = Rect(name, parent, at, box).GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontId = font;
-        text.FontSize = size;
-        text.Color = Ink;
-        text.RaycastTarget = false;
-        return text;
-    }
-
-    private static RectTransform Rect(string name, RectTransform parent, Vector2 at, Vector2 size)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.AnchoredPosition = at;
-        rect.SizeDelta = size;
-        return rect;
-    }
-
-    private static RectTransform Stretch(string name, RectTransform parent)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.SetAnchors(Vector2.Zero, Vector2.One);
-        rect.SizeDelta = Vector2.Zero;
-        return rect;
-    }
+    /// <summary>Centres the rectangle on a point given from the parent's middle.</summary>
+    private static RectTransform At(RectTransform rect, Vector2 fromMiddle, Vector2 size) =>
+        UiKit.Place(rect, new Vector2(0.5f, 0.5f), fromMiddle, size);
 }

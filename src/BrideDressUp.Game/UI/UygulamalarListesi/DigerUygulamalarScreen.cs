@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrideDressUp.Game.Ortak;
+using BrideDressUp.Game.UI.Kit;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.UI;
@@ -14,12 +15,9 @@ public sealed class DigerUygulamalarScreen
 {
     public const int SceneNumber = 4;
     public const string Header = "More from our studio";
-    public const string HomeIconPath = "UI/icon-home";
-    public const string RoundButtonPath = "UI/button-round";
     public const string BackgroundPath = "Backgrounds/1";
 
     public static readonly Color Background = new(0.98f, 0.92f, 0.94f, 1f);
-    public static readonly Color Ink = new(0.55f, 0.18f, 0.36f, 1f);
     public static readonly Vector2 CellSize = new(456f, 532f);
 
     /// <summary>The list's window in layout units from the top of the screen.</summary>
@@ -31,55 +29,32 @@ public sealed class DigerUygulamalarScreen
 
     public static void Build(Scene scene)
     {
-        var resources = scene.Runtime.Services.Resources;
+        var kit = new UiKit(scene);
         var camera = scene.CreateObject("Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = 5f;
         camera.BackgroundColor = Background;
 
-        var canvas = Canvas.Create(scene, "Canvas");
-        var root = canvas.RectTransform!;
-        var backdrop = Stretch("Backdrop", root);
-        var backdropImage = backdrop.GameObject.AddComponent<Image>();
-        backdropImage.Sprite = resources.Load(BackgroundPath);
-        backdropImage.Color = new Color(1f, 1f, 1f, 0.35f);
-        backdropImage.RaycastTarget = false;
+        var root = kit.Canvas("Canvas").RectTransform!;
+        var backdrop = kit.Picture(UiKit.Fill(UiKit.Rect(root, "Backdrop")), BackgroundPath, new Color(1f, 1f, 1f, 0.35f));
+        backdrop.RaycastTarget = false;
 
-        var header = RectTransform.Create("Header", root);
-        header.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
-        header.AnchoredPosition = new Vector2(60f, -250f);
-        header.SizeDelta = new Vector2(820f, 150f);
-        var title = header.GameObject.AddComponent<Text>();
-        title.Value = Header;
-        title.FontId = "script";
-        title.FontSize = 92f;
-        title.Color = Ink;
-        title.RaycastTarget = false;
+        var title = UiKit.Label(root, "Header", Header, 92f, "script");
+        UiKit.Place(title.GetComponent<RectTransform>()!, new Vector2(0.5f, 1f), new Vector2(60f, -175f), new Vector2(820f, 150f));
 
-        var home = RectTransform.Create("AnasayfaButon", root);
-        home.SetAnchors(new Vector2(0f, 1f), new Vector2(0f, 1f));
-        home.AnchoredPosition = HomeButtonAt;
-        home.SizeDelta = new Vector2(150f, 150f);
-        home.GameObject.AddComponent<Image>().Sprite = resources.Load(RoundButtonPath);
-        var icon = RectTransform.Create("Icon", home);
-        icon.SizeDelta = new Vector2(96f, 96f);
-        var iconImage = icon.GameObject.AddComponent<Image>();
-        iconImage.Sprite = resources.Load(HomeIconPath);
-        iconImage.RaycastTarget = false;
+        var home = kit.RoundIconButton(root, "AnasayfaButon", KitArt.IconHome, 150f);
+        UiKit.Place(home.Rect, new Vector2(0f, 1f), HomeButtonAt + new Vector2(-75f, 75f));
 
         // the scroll view: a clipped window over a grid that grows with its buttons
-        var view = RectTransform.Create("ScrollView", root);
+        var view = UiKit.Rect(root, "ScrollView");
         view.SetAnchors(Vector2.Zero, Vector2.One);
         view.SizeDelta = new Vector2(0f, -(ListTop + ListBottom));
         view.AnchoredPosition = new Vector2(0f, (ListBottom - ListTop) / 2f);
         // an invisible image so that drags between the buttons still move the list
-        view.GameObject.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0f);
+        view.GameObject.AddComponent<Image>().Color = Color.Clear;
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         scroll.Vertical = true;
-        view.GameObject.AddComponent<RectMask>();
-        var content = RectTransform.Create("Content", view);
-        content.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = Vector2.Zero;
+        scroll.Viewport = view;
+        var content = UiKit.DockTop(UiKit.Rect(view, "Content"), 0f);
         var grid = content.GameObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = CellSize;
         grid.Spacing = new Vector2(48f, 44f);
@@ -89,9 +64,9 @@ public sealed class DigerUygulamalarScreen
         grid.FitToChildren = true;
         scroll.Content = content;
 
-        var templates = RectTransform.Create("Templates", root);
+        var templates = UiKit.Rect(root, "Templates");
         templates.GameObject.SetActive(false);
-        var template = RectTransform.Create("UygulamaButon", templates);
+        var template = UiKit.Rect(templates, "UygulamaButon");
         template.SizeDelta = CellSize;
         template.GameObject.AddComponent<Image>().PreserveAspect = true;
         var button = template.GameObject.AddComponent<UygulamaButon>();
@@ -102,13 +77,5 @@ public sealed class DigerUygulamalarScreen
         var controls = scene.CreateObject("UygulamalarEkraniButonlar").AddComponent<UygulamalarEkraniButonlar>();
         controls.anasayfaButon = home.GameObject;
         scene.CreateObject("SceneNumberSetter").AddComponent<SceneNumberSetter>().localSceneNumberIndex = SceneNumber;
-    }
-
-    private static RectTransform Stretch(string name, RectTransform parent)
-    {
-        var rect = RectTransform.Create(name, parent);
-        rect.SetAnchors(Vector2.Zero, Vector2.One);
-        rect.SizeDelta = Vector2.Zero;
-        return rect;
     }
 }
