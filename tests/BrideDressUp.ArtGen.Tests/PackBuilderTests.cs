@@ -32,6 +32,7 @@ public sealed class PackBuilderTests : IDisposable
             new("Icons/6-Goz/Eyes-1_1", [new IconPicture("Eyes-1_1-icon", [Square])]),
             new("UI/panel", [new FlatPicture("panel", 64, 48, c => c.Clear(SKColors.Pink)) { Border = new SKRect(4, 5, 6, 7) }]),
             new("Figure/empty", [new FramePicture("empty", 128f, _ => { })]),
+            new("Backgrounds/1", [new FlatPicture("garden", 24, 40, c => c.Clear(SKColors.SeaGreen))]),
         ];
 
         public IEnumerable<SoundEntry> Sounds() => [new("Sounds/tap", 22050, 1, () => [0, 1000, -1000, 0])];
@@ -92,7 +93,8 @@ public sealed class PackBuilderTests : IDisposable
     {
         var root = BuildFixture("x");
         var p = root.GetProperty("pictures").GetProperty("_Sprites/3-Elbise/dress-1_1")[1];
-        using var page = PageComposer.Decode(File.ReadAllBytes(Path.Combine(_dir, "x", "page-000.page")));
+        var file = root.GetProperty("pages")[p.GetProperty("page").GetInt32()].GetProperty("file").GetString()!;
+        using var page = PageComposer.Decode(File.ReadAllBytes(Path.Combine(_dir, "x", file)));
         var (x, y, w, h) = (p.GetProperty("x").GetInt32(), p.GetProperty("y").GetInt32(), p.GetProperty("w").GetInt32(), p.GetProperty("h").GetInt32());
         var inside = page.GetPixel(x + w / 2, y + h / 2);
         Assert.Equal(new SKColor(200, 40, 90), inside);
@@ -103,23 +105,24 @@ public sealed class PackBuilderTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_are_packed_by_use_and_the_first_screens_page_is_marked_for_the_start()
+    public void Pictures_are_packed_by_use_and_the_first_frames_page_is_marked_for_the_start()
     {
         var root = BuildFixture("g");
         var pictures = root.GetProperty("pictures");
         int Page(string path, int index) => pictures.GetProperty(path)[index].GetProperty("page").GetInt32();
-        // controls and the figure share the first page; button icons go with the rows, face parts have their own
-        Assert.Equal(0, Page("UI/panel", 0));
-        Assert.Equal(0, Page("Figure/empty", 0));
-        Assert.Equal(0, Page("_Sprites/3-Elbise/dress-1_1", 1)); // the outfit the first screen opens with
-        int rows = Page("Icons/6-Goz/Eyes-1_1", 0);
-        Assert.Equal(rows, Page("_Sprites/3-Elbise/dress-1_1", 0));
-        int face = Page("_Sprites/6-Goz/Eyes-1_1_front", 0);
-        Assert.Equal(3, new[] { 0, rows, face }.Distinct().Count());
+        // the garden the first frame shows has the first page to itself; controls, icons, figure and layers share one
+        Assert.Equal(0, Page("Backgrounds/1", 0));
+        int dressing = Page("UI/panel", 0);
+        Assert.NotEqual(0, dressing);
+        Assert.All(new[] { Page("Figure/empty", 0), Page("Icons/6-Goz/Eyes-1_1", 0), Page("_Sprites/3-Elbise/dress-1_1", 0),
+            Page("_Sprites/3-Elbise/dress-1_1", 1), Page("_Sprites/6-Goz/Eyes-1_1_front", 0) }, p => Assert.Equal(dressing, p));
         var pages = root.GetProperty("pages");
         Assert.True(pages[0].GetProperty("startup").GetBoolean());
-        Assert.False(pages[rows].TryGetProperty("startup", out _));
-        Assert.False(pages[face].TryGetProperty("startup", out _));
+        Assert.False(pages[dressing].TryGetProperty("startup", out _));
+        // an opaque picture says so, one with transparent parts does not
+        Assert.True(pictures.GetProperty("Backgrounds/1")[0].GetProperty("opaque").GetBoolean());
+        Assert.True(pictures.GetProperty("_Sprites/3-Elbise/dress-1_1")[1].GetProperty("opaque").GetBoolean()); // a square, trimmed
+        Assert.False(pictures.GetProperty("Figure/empty")[0].TryGetProperty("opaque", out _));
     }
 
     [Fact]

@@ -53,6 +53,12 @@ public static class ManifestWriter
                     w.WriteNumber("pivotX", Round(p.Picture.PivotX));
                     w.WriteNumber("pivotY", Round(p.Picture.PivotY));
                     w.WriteNumber("ppu", Round(p.Picture.Ppu));
+                    if (p.Picture.IsOpaque)
+                    {
+                        // what lies wholly behind an opaque picture need not be drawn (nor loaded) that frame
+                        w.WriteBoolean("opaque", true);
+                    }
+
                     w.WriteEndObject();
                 }
 

@@ -13,7 +13,7 @@ public static class PackBuilder
     public const int PageSize = 4096;
 
     /// <summary>The largest page the pack format allows; a picture larger than a page gets a page stretched up to this.</summary>
-    public const int MaxPageSize = 4096;
+    public const int MaxPageSize = 8192;
     public const int Padding = 2;
     public const int Extrude = 1;
 
@@ -143,7 +143,7 @@ public static class PackBuilder
         {
             for (var i = 0; i < rendered[e].Count; i++)
             {
-                order.Add((PackGroups.Of(entries[e].Path, i, rendered[e].Count), e, i));
+                order.Add((PackGroups.Of(entries[e].Path), e, i));
             }
         }
 
@@ -182,7 +182,8 @@ public static class PackBuilder
                 }
 
                 firstPage = pageExtent.Count;
-                var size = PackGroups.All[g].PageSize is > 0 and var own && own < pageSize ? own : pageSize;
+                var own = PackGroups.All[g].PageSize;
+                var size = own > 0 ? Math.Min(own, MaxPageSize) : pageSize;
                 packer = new SkylinePacker(size, size, Padding, MaxPageSize);
                 group = g;
             }

@@ -59,7 +59,7 @@ public sealed partial class DressUpWindow
             GraphicsDevice.Clear(BarColor);
             return;
         }
-        _drawList ??= new DrawListExecutor(_runtime, batch, _fonts!, _boot!.Resources.Drawable);
+        _drawList ??= new DrawListExecutor(_runtime, batch, _fonts!, _boot!.Resources.Drawable, _boot.Resources.IsOpaque);
         _drawList.Draw(width, height);
     }
 

@@ -17,18 +17,26 @@ public sealed class DrawListExecutor
     private readonly QuadBatch _batch;
     private readonly FontLibrary _fonts;
     private readonly Func<Platform.Rendering.Texture, Platform.Rendering.Texture?>? _drawable;
+    private readonly Func<Platform.Rendering.Texture, System.Numerics.Vector2, System.Numerics.Vector2, bool>? _opaque;
 
     /// <param name="drawable">
     /// Finishes a texture whose page is still streaming in before the frame draws it (the pack loader's
     /// Drawable), so no picture ever shows half-loaded or pops in a frame late.
     /// </param>
-    public DrawListExecutor(Runtime runtime, QuadBatch batch, FontLibrary fonts, Func<Platform.Rendering.Texture, Platform.Rendering.Texture?>? drawable = null)
+    /// <param name="opaque">Whether a region of a texture is wholly opaque (the pack loader's IsOpaque); what lies
+    /// behind a quad that covers the whole screen with one is neither drawn nor waited for.</param>
+    public DrawListExecutor(Runtime runtime, QuadBatch batch, FontLibrary fonts, Func<Platform.Rendering.Texture, Platform.Rendering.Texture?>? drawable = null,
+        Func<Platform.Rendering.Texture, System.Numerics.Vector2, System.Numerics.Vector2, bool>? opaque = null)
     {
         _list = new FrameDrawList(runtime);
         _batch = batch;
         _fonts = fonts;
         _drawable = drawable;
+        _opaque = opaque;
     }
+
+    /// <summary>Commands skipped this frame because an opaque quad covers the whole screen in front of them.</summary>
+    public int HiddenCommands { get; private set; }
 
     /// <summary>Quads skipped because their texture has no GPU copy (released, or never uploaded).</summary>
     public int SkippedQuads { get; private set; }
@@ -43,7 +51,9 @@ public sealed class DrawListExecutor
         var commands = _list.Commands;
         var quads = _list.Quads;
         var texts = _list.Texts;
-        for (int i = 0; i < commands.Length; i++)
+        int first = OpaqueCover.FirstVisible(commands, quads, width, height, _opaque);
+        HiddenCommands = first;
+        for (int i = first; i < commands.Length; i++)
         {
             var c = commands[i];
             if (c.Kind == DrawCommandKind.Quad) DrawQuad(in quads[c.Index]);

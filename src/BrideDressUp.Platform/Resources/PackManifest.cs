@@ -93,6 +93,7 @@ internal sealed class PackManifest
                     Name = e.TryGetProperty("name", out var n) && n.ValueKind == JsonValueKind.String ? n.GetString()! : path.Name,
                     Page = Int(e, "page", -1), X = Int(e, "x", -1), Y = Int(e, "y", -1), W = Int(e, "w"), H = Int(e, "h"),
                     PivotX = Float(e, "pivotX", 0.5f), PivotY = Float(e, "pivotY", 0.5f), Ppu = Float(e, "ppu", 0),
+                    Opaque = e.TryGetProperty("opaque", out var opaque) && opaque.ValueKind == JsonValueKind.True,
                 }
                 : new PictureInfo { Name = path.Name, Page = -1 };
             var bad = e.ValueKind != JsonValueKind.Object ? "the entry itself"
@@ -150,6 +151,8 @@ internal sealed class PictureInfo
     public float PivotX { get; init; }
     public float PivotY { get; init; }
     public float Ppu { get; init; }
+    /// <summary>Every pixel of the picture is opaque (the pack says so).</summary>
+    public bool Opaque { get; init; }
     public bool Valid { get; set; }
     public WeakReference<Rendering.Sprite>? Live { get; set; }
 }

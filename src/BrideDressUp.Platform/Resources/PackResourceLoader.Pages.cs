@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.Services;
 
@@ -82,6 +83,20 @@ public sealed partial class PackResourceLoader
         if (!_byTexture.TryGetValue(texture, out var slot)) return texture;
         Finish(slot);
         return slot.Resident ? texture : PlaceholderTexture();
+    }
+
+    /// <summary>
+    /// Whether the part of <paramref name="texture"/> between two texture coordinates lies inside one picture
+    /// the pack marks opaque, so that a quad showing it at full strength hides whatever is behind it.
+    /// </summary>
+    public bool IsOpaque(Texture texture, Vector2 uvA, Vector2 uvB)
+    {
+        if (!_byTexture.TryGetValue(texture, out var slot)) return false;
+        float x0 = MathF.Min(uvA.X, uvB.X) * texture.Width + 0.5f, x1 = MathF.Max(uvA.X, uvB.X) * texture.Width - 0.5f;
+        float y0 = MathF.Min(uvA.Y, uvB.Y) * texture.Height + 0.5f, y1 = MathF.Max(uvA.Y, uvB.Y) * texture.Height - 0.5f;
+        foreach (var p in slot.Pictures)
+            if (p.Opaque && x0 >= p.X && y0 >= p.Y && x1 <= p.X + p.W && y1 <= p.Y + p.H) return true;
+        return false;
     }
 
     private List<PageSlot> SlotsOf(IEnumerable<string> paths)

@@ -12,7 +12,8 @@ namespace BrideDressUp.Platform.Resources;
 public static class PageFile
 {
     public const string Extension = ".page";
-    public const int DefaultBandRows = 256;
+    // 4 MB bands on the widest (8192) page: small enough to keep few in flight, large enough to decode fast
+    public const int DefaultBandRows = 128;
     private static ReadOnlySpan<byte> Magic => "BDUPAGE1"u8;
     private const int FixedHeader = 8 + 4 * 4;
 

@@ -40,7 +40,7 @@ internal sealed class FixturePack : IDisposable
                   { "name": "dress-1_1-icon", "page": 0, "x": 0, "y": 0, "w": 8, "h": 8, "pivotX": 0.5, "pivotY": 0.5, "ppu": 100 },
                   { "name": "dress-1_1", "page": 0, "x": 8, "y": 0, "w": 16, "h": 16, "pivotX": 0.5, "pivotY": 0.8, "ppu": 128 }
                 ],
-                "Backgrounds/0": [ { "name": "background-0", "page": 1, "x": 0, "y": 0, "w": 16, "h": 16, "pivotX": 0.5, "pivotY": 0.5, "ppu": 144 } ],
+                "Backgrounds/0": [ { "name": "background-0", "page": 1, "x": 0, "y": 0, "w": 16, "h": 16, "pivotX": 0.5, "pivotY": 0.5, "ppu": 144, "opaque": true } ],
                 "Bad/malformed": [
                   { "name": "no-ppu", "page": 0, "x": 0, "y": 0, "w": 8, "h": 8, "pivotX": 0.5, "pivotY": 0.5 },
                   { "name": "fine", "page": 0, "x": 24, "y": 0, "w": 8, "h": 8, "pivotX": 0.5, "pivotY": 0.5, "ppu": 100 }

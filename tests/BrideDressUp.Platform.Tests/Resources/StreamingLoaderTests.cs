@@ -1,4 +1,6 @@
+using System.Numerics;
 using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Rendering;
 using BrideDressUp.Platform.Resources;
 using BrideDressUp.Platform.Headless;
 
@@ -101,6 +103,18 @@ public sealed class StreamingLoaderTests : IDisposable
         loader.UploadBytesPerFrame = 1 << 20;
         RunUntilDone(request);
         Assert.Equal(6 * 64 / FixturePack.BandRows, _backend.Bands);
+    }
+
+    [Fact]
+    public void Only_a_region_inside_a_picture_the_pack_marks_opaque_is_opaque()
+    {
+        var loader = Streaming(bytesPerFrame: 1 << 20);
+        var background = loader.Load("Backgrounds/0").Texture;
+        var dress = loader.Load("_Sprites/3-Elbise/dress-1_1").Texture;
+        Assert.True(loader.IsOpaque(background, Vector2.Zero, Vector2.One));
+        Assert.True(loader.IsOpaque(background, new Vector2(0.75f, 1f), new Vector2(0.25f, 0f))); // mirrored
+        Assert.False(loader.IsOpaque(dress, new Vector2(8 / 32f, 0f), new Vector2(24 / 32f, 1f)));
+        Assert.False(loader.IsOpaque(new Texture("elsewhere", 16, 16), Vector2.Zero, Vector2.One));
     }
 
     [Fact]
