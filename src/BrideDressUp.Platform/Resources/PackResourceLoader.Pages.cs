@@ -9,6 +9,7 @@ public sealed partial class PackResourceLoader
 {
     private TimeSpan _lastPrefetch;
     private int _pagesDecoded;
+    private readonly Queue<PageStreamer.Arrival> _parked = new();
     private readonly Stopwatch _opened = Stopwatch.StartNew();
     private Core.MainThreadQueue? _frameLoop;
     private int _pumpPosted;
@@ -132,22 +133,45 @@ public sealed partial class PackResourceLoader
         else if (urgent) _streamer.Hurry(slot);
     }
 
-    /// <summary>Makes a page whole now, on this (the main) thread, waiting for its bands if need be.</summary>
+    /// <summary>
+    /// Makes a page whole now, on this (the main) thread, waiting for its bands if need be. Bands of other
+    /// pages that arrive meanwhile are set aside for the frames that follow, unless holding them would leave
+    /// the decoders no room.
+    /// </summary>
     private void Finish(PageSlot slot)
     {
         if (slot.Settled) return;
         Queue(slot, urgent: true);
         while (!slot.Settled)
         {
-            if (!TakeArrivals(long.MaxValue)) _streamer.WaitForArrival(TimeSpan.FromMilliseconds(50));
+            bool any = false;
+            while (!slot.Settled && _streamer.TryTakeArrival(out var a))
+            {
+                any = true;
+                if (ReferenceEquals(a.Slot, slot)) Accept(a);
+                else _parked.Enqueue(a);
+            }
+            // set-aside bands hold the decoders' room: give it back when the next band would not fit
+            int need = slot.Header?.BandBytes(0) ?? (int)Math.Min(_streamer.Pool.BudgetBytes, PageStreamer.MaxBandBytes);
+            while (!slot.Settled && _parked.Count > 0 && _streamer.Pool.Exhausted(need)) Accept(_parked.Dequeue());
+            if (any || slot.Settled) continue;
+            // nothing came for a while: a decoder may be waiting for room the set-aside bands hold
+            if (!_streamer.WaitForArrival(TimeSpan.FromMilliseconds(20)))
+                while (_parked.Count > 0) Accept(_parked.Dequeue());
         }
+        if (_parked.Count > 0) SchedulePump();
     }
 
-    /// <summary>Uploads arrived bands up to a byte budget; true if any arrived.</summary>
+    /// <summary>Uploads arrived bands, those set aside first, up to a byte budget; true if any arrived.</summary>
     private bool TakeArrivals(long budget)
     {
         bool any = false;
         long spent = 0;
+        while (spent < budget && _parked.Count > 0)
+        {
+            any = true;
+            spent += Accept(_parked.Dequeue());
+        }
         while (spent < budget && _streamer.TryTakeArrival(out var a))
         {
             any = true;
@@ -218,7 +242,7 @@ public sealed partial class PackResourceLoader
     {
         Volatile.Write(ref _pumpPosted, 0);
         TakeArrivals(UploadBytesPerFrame);
-        if (_streamer.HasArrivals) SchedulePump();
+        if (_streamer.HasArrivals || _parked.Count > 0) SchedulePump();
     }
 
     private void SchedulePump()

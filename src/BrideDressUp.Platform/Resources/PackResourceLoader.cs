@@ -41,9 +41,7 @@ public sealed partial class PackResourceLoader : IResourceLoader
         foreach (var list in _manifest.Pictures.Values)
             foreach (var pic in list)
                 if (pic.Valid) _pages[pic.Page].Pictures.Add(pic);
-        int widest = 1;
-        foreach (var p in _manifest.Pages) widest = Math.Max(widest, p.Width);
-        _streamer = new PageStreamer(PackFile, MaxParallelism, widest * PageFile.DefaultBandRows * 4, DecodeBudgetBytes);
+        _streamer = new PageStreamer(PackFile, MaxParallelism, DecodeBudgetBytes);
     }
 
     public string Folder => _folder;

@@ -12,8 +12,11 @@ namespace BrideDressUp.Platform.Resources;
 public static class PageFile
 {
     public const string Extension = ".page";
-    // 4 MB bands on the widest (8192) page: small enough to keep few in flight, large enough to decode fast
-    public const int DefaultBandRows = 128;
+    /// <summary>What a band holds decoded: small enough to keep few in flight, large enough to decode fast.</summary>
+    public const int BandBytes = 4 * 1024 * 1024;
+
+    /// <summary>Rows per band for a page of this width, so that every band of every page is about the same size.</summary>
+    public static int BandRowsFor(int width) => Math.Max(1, BandBytes / (Math.Max(1, width) * 4));
     private static ReadOnlySpan<byte> Magic => "BDUPAGE1"u8;
     private const int FixedHeader = 8 + 4 * 4;
 
@@ -29,8 +32,9 @@ public static class PageFile
     }
 
     /// <summary>Encodes premultiplied RGBA pixels; the same pixels always give the same bytes.</summary>
-    public static byte[] Encode(ReadOnlySpan<byte> rgba, int width, int height, int bandRows = DefaultBandRows)
+    public static byte[] Encode(ReadOnlySpan<byte> rgba, int width, int height, int bandRows = 0)
     {
+        if (bandRows == 0) bandRows = BandRowsFor(width);
         if (width <= 0 || height <= 0 || bandRows <= 0) throw new ArgumentOutOfRangeException(nameof(width), "a page needs a size");
         if (rgba.Length != (long)width * height * 4) throw new ArgumentException($"{rgba.Length} bytes for a {width} × {height} page", nameof(rgba));
         int bands = (height + bandRows - 1) / bandRows;

@@ -28,14 +28,17 @@ internal sealed class PageStreamer : IDisposable
     private long _decodeTicks;
     private int _bandsDecoded;
 
-    public PageStreamer(Func<string, string?> resolve, int threads, int bandBytes, long budgetBytes)
+    public PageStreamer(Func<string, string?> resolve, int threads, long budgetBytes)
     {
         _resolve = resolve;
         _threads = Math.Max(1, threads);
-        Pool = new BandPool(bandBytes, (int)Math.Clamp(budgetBytes / Math.Max(1, bandBytes), 1, 1024));
+        Pool = new BandPool(budgetBytes);
     }
 
     public BandPool Pool { get; }
+
+    /// <summary>The largest band a page may have (the pack writes 4 MB ones).</summary>
+    public const long MaxBandBytes = 64L * 1024 * 1024;
     public TimeSpan DecodeTime => TimeSpan.FromTicks(Interlocked.Read(ref _decodeTicks));
     public int BandsDecoded => Volatile.Read(ref _bandsDecoded);
 
@@ -76,7 +79,7 @@ internal sealed class PageStreamer : IDisposable
     public bool HasArrivals => !_arrivals.IsEmpty;
 
     /// <summary>Waits until something arrives (or the timeout passes).</summary>
-    public void WaitForArrival(TimeSpan timeout) => _arrived.Wait(timeout);
+    public bool WaitForArrival(TimeSpan timeout) => _arrived.Wait(timeout);
 
     private void Push(Job job, bool urgent)
     {
@@ -129,7 +132,7 @@ internal sealed class PageStreamer : IDisposable
                 slot.File = file;
                 if (header.Width != slot.Info.Width || header.Height != slot.Info.Height)
                     throw new InvalidDataException($"{file} is {header.Width} × {header.Height}, the manifest says {slot.Info.Width} × {slot.Info.Height}");
-                if ((long)header.BandRows * header.Width * 4 > Pool.BufferBytes)
+                if ((long)header.BandRows * header.Width * 4 > MaxBandBytes)
                     throw new InvalidDataException($"{file} has bands of {header.BandRows} rows, more than the loader takes");
                 slot.Header = header;
                 slot.Taken = new int[header.BandCount];
@@ -171,7 +174,17 @@ internal sealed class PageStreamer : IDisposable
             file = slot.File;
             header = slot.Header;
         }
-        var buffer = Pool.Rent();
+        int bytes = header.BandBytes(job.Band);
+        // a frame's page waits for room; other work goes back in the queue rather than hold a decoder that
+        // an urgent page may need
+        var buffer = IsUrgentNow(slot) ? Pool.Rent(bytes, urgent: true) : Pool.TryRent(bytes);
+        if (buffer is null)
+        {
+            Volatile.Write(ref slot.Taken[job.Band], 0);
+            Push(job, false);
+            Pool.WaitForRoom(TimeSpan.FromMilliseconds(50));
+            return;
+        }
         try
         {
             var sw = Stopwatch.StartNew();
