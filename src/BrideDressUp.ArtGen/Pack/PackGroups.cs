@@ -30,6 +30,9 @@ public static class PackGroups
         "UI/loading-bar-frame", "UI/loading-bar-fill", "UI/particle", "UI/banner-placeholder",
     };
 
+    /// <summary>Popup windows: never on a screen's first frame.</summary>
+    private static readonly HashSet<string> Popups = new(StringComparer.Ordinal) { "UI/settings-panel", "UI/popup-rate", "UI/popup-exit" };
+
     /// <summary>Within what desktop graphics cards take (and well within the software renderer's 16384).</summary>
     public const int DressingPageSize = 8192;
 
@@ -40,9 +43,11 @@ public static class PackGroups
     [
         // the first frame: the intro's garden (its cover while the rest loads) and the loading bars
         new("first frame", true, path => path == "Backgrounds/1" || StartPieces.Contains(path)),
-        // the figure, every layer she can wear, every control and button icon on one large page, so a screen
-        // draws her and its controls in a call or two however she is dressed
-        new("dressing", false, path => Under(path, "Figure/", "_Sprites/", "UI/", "Icons/", "Sprites/"), DressingPageSize),
+        // panels that open over a screen later, and seldom
+        new("popups", false, path => Popups.Contains(path)),
+        // the figure, every layer she can wear, every control and button icon and the advert banners on one
+        // large page, so a screen draws her, its controls and the banner in a call or two however she is dressed
+        new("dressing", false, path => Under(path, "Figure/", "_Sprites/", "UI/", "Icons/", "Sprites/", "HouseAds/banner-"), DressingPageSize),
         // one background, one advert, one exit promotion is shown at a time: a page each, so showing one
         // never loads the others
         new("backgrounds", false, path => Under(path, "Backgrounds/"), OnePerPage),
