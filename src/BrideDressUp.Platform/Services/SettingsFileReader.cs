@@ -11,7 +11,6 @@ internal static class SettingsFileReader
 {
     private static readonly JsonReaderOptions Options = new() { CommentHandling = JsonCommentHandling.Skip };
     private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
-    private static ReadOnlySpan<byte> EntryStart => "\n    \""u8;
 
     public sealed class Result
     {
@@ -39,26 +38,28 @@ internal static class SettingsFileReader
         }
         catch (Exception ex) when (ex is JsonException or InvalidOperationException)
         {
-            long at = reader.BytesConsumed;
-            result.Problems.Add($"unreadable from byte {at} ({ex.Message})");
+            long at = ex is SettingsEntryNotClosedException lost ? lost.At : reader.BytesConsumed;
+            Problem(result, $"unreadable from byte {at} ({ex.Message})");
             ReadOnwards(text, (int)at, result);
         }
         return result;
     }
 
-    // past a damaged spot, reading starts again at the next entry of the values: a line that opens with
-    // exactly the indent the file is written with, so one bad entry costs only itself
+    // past a damaged spot, reading starts again at the next thing shaped like an entry ("KEY": {) or like
+    // the values themselves, so one bad entry costs only itself. The text is copied once; each new start
+    // borrows the byte before it for the opening brace.
     private static void ReadOnwards(ReadOnlySpan<byte> text, int from, Result result)
     {
-        while (from < text.Length)
+        var work = text.ToArray();
+        int failures = 0;
+        while (from < work.Length && failures < MaxRestarts)
         {
-            int next = text[from..].IndexOf(EntryStart);
-            if (next < 0) return;
-            int start = from + next + EntryStart.Length - 1;
-            var resumed = new byte[text.Length - start + 1];
-            resumed[0] = (byte)'{';
-            text[start..].CopyTo(resumed.AsSpan(1));
-            var reader = new Utf8JsonReader(resumed, Options);
+            int start = NextEntry(work, from, out bool isValues);
+            if (start < 0) return;
+            int open = isValues ? start : start - 1;
+            byte kept = work[open];
+            work[open] = (byte)'{';
+            var reader = new Utf8JsonReader(work.AsSpan(open), Options);
             try
             {
                 reader.Read();
@@ -67,10 +68,54 @@ internal static class SettingsFileReader
             }
             catch (Exception ex) when (ex is JsonException or InvalidOperationException)
             {
-                result.Problems.Add($"unreadable from byte {start - 1 + reader.BytesConsumed} ({ex.Message})");
-                from = start - 1 + (int)Math.Max(1, reader.BytesConsumed);
+                failures++;
+                long at = open + (ex is SettingsEntryNotClosedException lost ? lost.At : reader.BytesConsumed);
+                Problem(result, $"unreadable from byte {at} ({ex.Message})");
+                from = (int)Math.Max(start + 1, at);
+            }
+            finally
+            {
+                work[open] = kept;
             }
         }
+    }
+
+    private const int MaxRestarts = 10_000;
+    private const int MaxProblemsListed = 8;
+
+    private static void Problem(Result result, string line)
+    {
+        if (result.Problems.Count < MaxProblemsListed) result.Problems.Add(line);
+        else if (result.Problems.Count == MaxProblemsListed) result.Problems.Add("and more");
+    }
+
+    /// <summary>
+    /// Where the next entry's key starts (its opening quote), or for the values member the position of
+    /// its brace; -1 when none is left. A key is any unescaped quoted text followed by a colon and a brace.
+    /// </summary>
+    private static int NextEntry(byte[] text, int from, out bool isValues)
+    {
+        isValues = false;
+        for (int q = Math.Max(from, 1); q < text.Length; q++)
+        {
+            if (text[q] != '"' || text[q - 1] == '\\') continue;
+            int end = q + 1;
+            while (end < text.Length && text[end] != '"' && text[end] != '\n') end += text[end] == '\\' ? 2 : 1;
+            if (end >= text.Length || text[end] != '"') continue;
+            int colon = SkipSpace(text, end + 1);
+            if (colon >= text.Length || text[colon] != ':') continue;
+            int brace = SkipSpace(text, colon + 1);
+            if (brace >= text.Length || text[brace] != '{') continue;
+            isValues = text.AsSpan(q + 1, end - q - 1).SequenceEqual("values"u8);
+            return isValues ? brace : q;
+        }
+        return -1;
+    }
+
+    private static int SkipSpace(byte[] text, int i)
+    {
+        while (i < text.Length && text[i] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n') i++;
+        return i;
     }
 
     private static void ReadRoot(ref Utf8JsonReader reader, Result result)
@@ -107,21 +152,25 @@ internal static class SettingsFileReader
             reader.Read();
             if (key is null)
             {
-                result.Problems.Add("a key that is not valid text");
+                Problem(result, "a key that is not valid text");
                 reader.Skip();
                 continue;
             }
             if (reader.TokenType != JsonTokenType.StartObject)
             {
-                result.Problems.Add($"key {LogText.Quote(key)} is not a typed entry");
+                Problem(result, $"key {LogText.Quote(key)} is not a typed entry");
                 reader.Skip();
                 continue;
             }
             SettingsValue? value = null;
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
+                long memberAt = reader.TokenStartIndex;
                 var type = reader.GetString();
                 reader.Read();
+                // an entry's members are plain values: an object here is the next entry, after a lost brace
+                if (reader.TokenType == JsonTokenType.StartObject)
+                    throw new SettingsEntryNotClosedException($"entry {LogText.Quote(key)} is not closed", memberAt);
                 if (value is null && type == "int" && reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var i))
                     value = SettingsValue.Of(i);
                 else if (value is null && type == "text" && reader.TokenType == JsonTokenType.String)
@@ -130,7 +179,7 @@ internal static class SettingsFileReader
             }
             if (reader.TokenType != JsonTokenType.EndObject) throw new JsonException($"entry {LogText.Quote(key)} is not closed");
             if (value is { } v) result.Values[key] = v;
-            else result.Problems.Add($"key {LogText.Quote(key)} holds no 32-bit integer or text");
+            else Problem(result, $"key {LogText.Quote(key)} holds no 32-bit integer or text");
         }
         if (reader.TokenType != JsonTokenType.EndObject) throw new JsonException("the values are not closed");
     }
