@@ -69,4 +69,71 @@ public sealed class BrokenPackTests : IDisposable
         Assert.Contains(Path.Combine(_pack.Folder, "page-001.page"), decode, StringComparison.Ordinal);
         Assert.DoesNotContain("()", decode, StringComparison.Ordinal);
     }
+
+    // a PNG signature and an IHDR claiming the given size, then nothing
+    private static byte[] PngHeader(uint w, uint h) =>
+    [
+        0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R',
+        (byte)(w >> 24), (byte)(w >> 16), (byte)(w >> 8), (byte)w, (byte)(h >> 24), (byte)(h >> 16), (byte)(h >> 8), (byte)h,
+        8, 6, 0, 0, 0, 0, 0, 0, 0,
+    ];
+
+    public static TheoryData<string> PageDamage => new()
+    {
+        "empty", "truncated", "not a picture", "a folder", "a huge size in its header", "a link outside the pack",
+    };
+
+    [Theory]
+    [MemberData(nameof(PageDamage))]
+    public void A_damaged_page_file_shows_placeholders_with_its_file_named(string damage)
+    {
+        var page = Path.Combine(_pack.Folder, "page-001.png");
+        var good = File.ReadAllBytes(page);
+        File.Delete(page);
+        switch (damage)
+        {
+            case "empty": File.WriteAllBytes(page, []); break;
+            case "truncated": File.WriteAllBytes(page, good[..(good.Length / 2)]); break;
+            case "not a picture": File.WriteAllText(page, "<html>not found</html>"); break;
+            case "a folder": Directory.CreateDirectory(page); break;
+            case "a huge size in its header": File.WriteAllBytes(page, PngHeader(200_000, 200_000)); break;
+            case "a link outside the pack": File.CreateSymbolicLink(page, "/etc/hostname"); break;
+        }
+        var loader = new PackResourceLoader(_pack.Folder, new NullTextureBackend(), _log);
+        _log.Clear();
+        Assert.Equal("placeholder", loader.Load("Backgrounds/0").Texture.Name);
+        var error = Assert.Single(_log.Errors);
+        Assert.Contains(page, error, StringComparison.Ordinal);
+        Assert.DoesNotContain("()", error, StringComparison.Ordinal);
+        // the other page is untouched
+        Assert.Equal("page-000.png", loader.Load("_Sprites/3-Elbise/dress-1_1").Texture.Name);
+    }
+
+    public static TheoryData<string> ManifestDamage => new()
+    {
+        "empty", "not JSON", "truncated", "deeply nested", "invalid UTF-8", "a folder", "a list",
+    };
+
+    [Theory]
+    [MemberData(nameof(ManifestDamage))]
+    public void A_damaged_manifest_leaves_every_picture_a_placeholder_with_one_line(string damage)
+    {
+        var good = File.ReadAllBytes(Manifest);
+        File.Delete(Manifest);
+        switch (damage)
+        {
+            case "empty": File.WriteAllBytes(Manifest, []); break;
+            case "not JSON": File.WriteAllText(Manifest, "PK\u0003\u0004 zip?"); break;
+            case "truncated": File.WriteAllBytes(Manifest, good[..(good.Length / 3)]); break;
+            case "deeply nested": File.WriteAllText(Manifest, new string('[', 5000) + new string(']', 5000)); break;
+            case "invalid UTF-8": File.WriteAllBytes(Manifest, [.. good[..40], 0xFF, 0xFE, .. good[40..]]); break;
+            case "a folder": Directory.CreateDirectory(Manifest); break;
+            case "a list": File.WriteAllText(Manifest, "[1, 2]"); break;
+        }
+        var loader = new PackResourceLoader(_pack.Folder, new NullTextureBackend(), _log);
+        var error = Assert.Single(_log.Errors);
+        Assert.Contains(Manifest, error, StringComparison.Ordinal);
+        _log.Clear();
+        Assert.Equal("placeholder", loader.Load("Backgrounds/0").Texture.Name);
+    }
 }
