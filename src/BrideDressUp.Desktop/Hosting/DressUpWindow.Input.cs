@@ -94,6 +94,9 @@ public sealed partial class DressUpWindow
     {
         if (disposing)
         {
+            if (_options.ReportInput)
+                Console.WriteLine($"input: {_pointer.Presses} presses and {_pointer.Releases} releases delivered"
+                                  + (_mouseEvents is null ? " (sampled once a frame)" : ""));
             _mouseEvents?.Dispose();
             _mouseEvents = null;
         }

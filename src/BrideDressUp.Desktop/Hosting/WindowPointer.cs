@@ -10,6 +10,10 @@ public sealed class WindowPointer
 {
     private bool _downInside;
 
+    /// <summary>Presses and releases handed to the runtime so far.</summary>
+    public long Presses { get; private set; }
+    public long Releases { get; private set; }
+
     public void Apply(MouseChange change, ScreenFit fit, InputState input)
     {
         bool inside = fit.Contains(change.X, change.Y);
@@ -21,11 +25,13 @@ public sealed class WindowPointer
                 break;
             case MouseChangeKind.Press when inside && !_downInside:
                 _downInside = true;
+                Presses++;
                 input.QueuePointer(new PointerEvent(PointerPhase.Down, at));
                 break;
             case MouseChangeKind.Release when _downInside:
                 // the point is kept on the screen's edge when the mouse has left it
                 _downInside = false;
+                Releases++;
                 input.QueuePointer(new PointerEvent(PointerPhase.Up, at));
                 break;
             case MouseChangeKind.Wheel when inside && change.WheelSteps != 0f:
