@@ -20,6 +20,8 @@ public sealed class FileSettingsStore : ISettingsStore
     private readonly ILog _log;
     private readonly object _gate = new();
     private readonly SettingsFolderFiles _files;
+    // what the file holds now, as this store read or last wrote it
+    private Dictionary<string, SettingsValue> _onDisk = new(StringComparer.Ordinal);
     // set when a file is there that could neither be read nor moved aside: saving would destroy it
     private bool _keepOffTheFile;
 
@@ -106,11 +108,23 @@ public sealed class FileSettingsStore : ISettingsStore
             _log.LogError($"Settings not saved: {FilePath} could not be read nor moved aside, and saving would replace it.");
             return;
         }
-        byte[] bytes;
-        var leftOut = new List<string>();
-        lock (_gate) bytes = SettingsFileReader.Write(_values, MaxTextLength, leftOut);
-        foreach (var key in leftOut)
-            _log.LogError($"Settings key {LogText.Quote(key)} holds a text longer than {MaxTextLength} characters; it is left out of {FilePath}.");
+        var toWrite = new Dictionary<string, SettingsValue>(StringComparer.Ordinal);
+        var tooLong = new List<string>();
+        lock (_gate)
+            foreach (var (key, value) in _values)
+            {
+                if (key.Length <= MaxTextLength && (!value.IsText || value.Text.Length <= MaxTextLength)) toWrite[key] = value;
+                else
+                {
+                    // the file keeps the last value of it that fitted, if there was one
+                    tooLong.Add(key);
+                    if (_onDisk.TryGetValue(key, out var old)) toWrite[key] = old;
+                }
+            }
+        foreach (var key in tooLong)
+            _log.LogError($"Settings key {LogText.Quote(key.Length > 40 ? key[..40] : key)} holds a text longer than {MaxTextLength} characters; "
+                          + (_onDisk.ContainsKey(key) ? $"{FilePath} keeps its last saved value." : $"it is left out of {FilePath}."));
+        var bytes = SettingsFileReader.Write(toWrite, MaxTextLength, []);
         if (bytes.Length > MaxFileBytes)
         {
             _log.LogError($"Settings not saved: they would make {FilePath} larger than {MaxFileBytes} bytes.");
@@ -124,6 +138,7 @@ public sealed class FileSettingsStore : ISettingsStore
             if (BeforeReplace?.Invoke() == false) return;
             // rename over the old file: readers see the old bytes or the new ones, never a mix
             File.Move(temp, FilePath, overwrite: true);
+            _onDisk = toWrite;
         }
         catch
         {
@@ -181,6 +196,7 @@ public sealed class FileSettingsStore : ISettingsStore
         var result = SettingsFileReader.Read(bytes);
         lock (_gate)
             foreach (var (k, v) in result.Values) _values[k] = v;
+        _onDisk = new Dictionary<string, SettingsValue>(result.Values, StringComparer.Ordinal);
         if (!result.Damaged) return;
         var backup = _files.CopyAside(bytes, out var why);
         _log.LogError($"Settings file {FilePath} is damaged ({string.Join("; ", result.Problems)}); kept {result.Values.Count} values"

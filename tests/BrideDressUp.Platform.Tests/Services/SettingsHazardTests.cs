@@ -141,6 +141,13 @@ public sealed class SettingsHazardTests : IDisposable
         var again = Open();
         Assert.Equal((5, ""), (again.GetInt("DRB"), again.GetString("Huge", "none")));
         Assert.True(new FileInfo(SettingsPath).Length < FileSettingsStore.MaxFileBytes);
+
+        // a text that outgrows the limit leaves its last saved value in the file, not a gap
+        again.SetString("DORK", "3_1&");
+        again.Save();
+        again.SetString("DORK", new string('7', FileSettingsStore.MaxTextLength + 1));
+        again.Save();
+        Assert.Equal("3_1&", Open().GetString("DORK"));
     }
 
     public static TheoryData<string, byte[], string[], bool> OddBytes => new()
