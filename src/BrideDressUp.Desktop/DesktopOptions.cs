@@ -39,7 +39,7 @@ public sealed class DesktopOptions
     /// <summary>Runs on even when there is no display to show the window on (for tools).</summary>
     public bool AllowOffscreen { get; private set; }
 
-    /// <summary>Prints at exit how many presses and releases reached the game.</summary>
+    /// <summary>Prints how many presses and releases have reached the game, whenever that changes.</summary>
     public bool ReportInput { get; private set; }
 
     /// <summary>Write the game's icon as a PNG of this many pixels to <see cref="WriteIconFile"/>, then quit.</summary>
@@ -200,7 +200,7 @@ public sealed class DesktopOptions
           --pack DIR                the picture pack's folder (default: assets/pack next to the game)
           --scene NAME              open this scene first instead of the intro
           --allow-offscreen         run even without a display (nothing is shown; for tools)
-          --report-input            print at exit how many presses and releases reached the game
+          --report-input            print how many presses and releases reached the game as they do
           --report-first-frame      print the time from process start to the first shown frame, then quit
           --report-catalogue        time the item catalogue load beside reading and decoding its files, then quit
           --report-alloc-frames N   print managed bytes allocated per frame over N frames, then quit

@@ -37,9 +37,15 @@ public sealed partial class DressUpWindow
             _mouseEventsMissing = null;
         }
         ReadKeys(input);
+        long before = _pointer.Presses + _pointer.Releases;
         if (_mouseEvents is not null) ReadMouseEvents(input);
         else SampleMouse(input);
+        if (_options.ReportInput && _pointer.Presses + _pointer.Releases != before) ReportInput();
     }
+
+    private void ReportInput() =>
+        Console.WriteLine($"input: {_pointer.Presses} presses and {_pointer.Releases} releases delivered"
+                          + (_mouseEvents is null ? " (sampled once a frame)" : ""));
 
     private void HookKeys()
     {
@@ -94,9 +100,7 @@ public sealed partial class DressUpWindow
     {
         if (disposing)
         {
-            if (_options.ReportInput)
-                Console.WriteLine($"input: {_pointer.Presses} presses and {_pointer.Releases} releases delivered"
-                                  + (_mouseEvents is null ? " (sampled once a frame)" : ""));
+            if (_options.ReportInput) ReportInput();
             _mouseEvents?.Dispose();
             _mouseEvents = null;
         }
