@@ -18,7 +18,9 @@ public static class StartupChecks
         if (allowOffscreen || videoDriver is null || !InvisibleDrivers.Contains(videoDriver, StringComparer.OrdinalIgnoreCase)) return null;
         var display = getEnv("DISPLAY");
         var wayland = getEnv("WAYLAND_DISPLAY");
-        string why = string.IsNullOrEmpty(display) && string.IsNullOrEmpty(wayland)
+        var forced = getEnv("SDL_VIDEODRIVER");
+        string why = !string.IsNullOrEmpty(forced) ? $"SDL_VIDEODRIVER={Platform.Services.LogText.Quote(forced)} chose a video driver that shows nothing"
+            : string.IsNullOrEmpty(display) && string.IsNullOrEmpty(wayland)
             ? "DISPLAY and WAYLAND_DISPLAY are not set"
             : $"the display {Platform.Services.LogText.Quote(string.IsNullOrEmpty(wayland) ? display : wayland)} cannot be opened";
         return $"{ProgramName}: no display to show the window on ({why}). Start it from a desktop session or under a "
