@@ -70,13 +70,17 @@ public sealed class BrokenPackTests : IDisposable
         Assert.DoesNotContain("()", decode, StringComparison.Ordinal);
     }
 
-    // a PNG signature and an IHDR claiming the given size, then nothing
-    private static byte[] PngHeader(uint w, uint h) =>
-    [
-        0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R',
-        (byte)(w >> 24), (byte)(w >> 16), (byte)(w >> 8), (byte)w, (byte)(h >> 24), (byte)(h >> 16), (byte)(h >> 8), (byte)h,
-        8, 6, 0, 0, 0, 0, 0, 0, 0,
-    ];
+    // a page header claiming the given size, then nothing
+    private static byte[] PageHeader(int w, int h)
+    {
+        var header = new byte[24];
+        "BDUPAGE1"u8.CopyTo(header);
+        BitConverter.TryWriteBytes(header.AsSpan(8), w);
+        BitConverter.TryWriteBytes(header.AsSpan(12), h);
+        BitConverter.TryWriteBytes(header.AsSpan(16), 256);
+        BitConverter.TryWriteBytes(header.AsSpan(20), (h + 255) / 256);
+        return header;
+    }
 
     public static TheoryData<string> PageDamage => new()
     {
@@ -87,7 +91,7 @@ public sealed class BrokenPackTests : IDisposable
     [MemberData(nameof(PageDamage))]
     public void A_damaged_page_file_shows_placeholders_with_its_file_named(string damage)
     {
-        var page = Path.Combine(_pack.Folder, "page-001.png");
+        var page = Path.Combine(_pack.Folder, "page-001" + PageFile.Extension);
         var good = File.ReadAllBytes(page);
         File.Delete(page);
         switch (damage)
@@ -96,7 +100,7 @@ public sealed class BrokenPackTests : IDisposable
             case "truncated": File.WriteAllBytes(page, good[..(good.Length / 2)]); break;
             case "not a picture": File.WriteAllText(page, "<html>not found</html>"); break;
             case "a folder": Directory.CreateDirectory(page); break;
-            case "a huge size in its header": File.WriteAllBytes(page, PngHeader(200_000, 200_000)); break;
+            case "a huge size in its header": File.WriteAllBytes(page, PageHeader(200_000, 200_000)); break;
             case "a link outside the pack": File.CreateSymbolicLink(page, "/etc/hostname"); break;
         }
         var loader = new PackResourceLoader(_pack.Folder, new NullTextureBackend(), _log);
@@ -106,7 +110,7 @@ public sealed class BrokenPackTests : IDisposable
         Assert.Contains(page, error, StringComparison.Ordinal);
         Assert.DoesNotContain("()", error, StringComparison.Ordinal);
         // the other page is untouched
-        Assert.Equal("page-000.png", loader.Load("_Sprites/3-Elbise/dress-1_1").Texture.Name);
+        Assert.Equal("page-000" + PageFile.Extension, loader.Load("_Sprites/3-Elbise/dress-1_1").Texture.Name);
     }
 
     public static TheoryData<string> ManifestDamage => new()
