@@ -44,10 +44,11 @@ public static class FlowerCrowns
     public static void BabysBreath(SKCanvas c, SeededRandom random)
     {
         Greenery(c, random, 20);
-        for (var i = 0; i < 12; i++)
+        // tight sprays packed along the band, so no loose specks float off it
+        for (var i = 0; i < 15; i++)
         {
-            var deg = 158f - 136f * i / 11f;
-            Blooms.BabysBreath(c, TiaraBook.OnBand(deg, 0.08f), 0.16f, random);
+            var deg = 158f - 136f * i / 14f;
+            Blooms.BabysBreath(c, TiaraBook.OnBand(deg, 0.07f), 0.11f, random);
         }
 
         for (var i = 0; i < 4; i++)

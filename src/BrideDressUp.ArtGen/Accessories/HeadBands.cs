@@ -60,15 +60,24 @@ public static class HeadBands
         // a small pillbox tilted on the right of the crown, with a froth of net and a feather
         c.Save();
         var at = TiaraBook.OnBand(62f, 0.04f);
-        c.RotateDegrees(-18f, at.X, at.Y);
-        var box = SKRect.Create(at.X - 0.36f, at.Y - 0.05f, 0.72f, 0.34f);
-        using var side = Shapes.RoundRect(box, 0.08f);
+        c.RotateDegrees(-12f, at.X, at.Y);
+        // a round drum: curved sides between an oval top and the rounded front of its base
+        const float R = 0.28f, Ry = 0.09f, H = 0.27f;
+        using var drum = new SKPath();
+        drum.AddRect(SKRect.Create(at.X - R, at.Y, R * 2f, H));
+        drum.AddOval(SKRect.Create(at.X - R, at.Y - Ry, R * 2f, Ry * 2f));
+        using var side = drum.Simplify() ?? new SKPath(drum);
         var felt = Palette.Cream;
         Painter.Shaded(c, side, felt, ShadeStyle.Small with { Outline = 0.014f, Vertical = false });
-        using var top = Shapes.Ellipse(new SKPoint(at.X, box.Bottom), 0.36f, 0.08f);
+        using var top = Shapes.Ellipse(new SKPoint(at.X, at.Y + H), R, Ry);
         Painter.Shaded(c, top, Tones.Lighter(felt, 0.3f), ShadeStyle.Small with { Outline = 0.012f });
-        using var ribbon = Shapes.RoundRect(SKRect.Create(box.Left, box.Top + 0.04f, box.Width, 0.08f), 0.02f);
-        Painter.Shaded(c, ribbon, Palette.DustyRose, ShadeStyle.Small with { Outline = 0.01f });
+        using var ribbon = new SKPath();
+        ribbon.AddRect(SKRect.Create(at.X - R, at.Y + 0.03f, R * 2f, 0.07f));
+        ribbon.AddOval(SKRect.Create(at.X - R, at.Y + 0.03f - Ry, R * 2f, Ry * 2f));
+        using var band = ribbon.Op(side, SKPathOp.Intersect) ?? new SKPath();
+        using var above = Shapes.Ellipse(new SKPoint(at.X, at.Y + 0.1f), R, Ry);
+        using var strip = band.Op(above, SKPathOp.Difference) ?? new SKPath(band);
+        Painter.Shaded(c, strip, Palette.DustyRose, ShadeStyle.Small with { Outline = 0.01f });
         c.Restore();
 
         // the net veil sweeping over the brow on that side

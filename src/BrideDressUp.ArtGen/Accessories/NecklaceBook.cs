@@ -14,7 +14,9 @@ public static class NecklaceBook
     {
         var top = F.NeckBase + 0.14f;
         var hw = F.NeckHalfWidth + 0.06f + spread;
-        return Shapes.SmoothOpen([new(-hw, top), new(-hw * 0.9f - 0.05f, (top + lowY) * 0.5f + 0.05f), new(-hw * 0.45f, lowY + 0.04f), new(0f, lowY), new(hw * 0.45f, lowY + 0.04f), new(hw * 0.9f + 0.05f, (top + lowY) * 0.5f + 0.05f), new(hw, top)]);
+        // the ends turn up and in round the sides of the neck, so the strand goes on behind it
+        var behind = F.NeckHalfWidth - 0.04f;
+        return Shapes.SmoothOpen([new(-behind, top + 0.16f), new(-hw, top), new(-hw * 0.9f - 0.05f, (top + lowY) * 0.5f + 0.05f), new(-hw * 0.45f, lowY + 0.04f), new(0f, lowY), new(hw * 0.45f, lowY + 0.04f), new(hw * 0.9f + 0.05f, (top + lowY) * 0.5f + 0.05f), new(hw, top), new(behind, top + 0.16f)]);
     }
 
     public static void Draw(SKCanvas c, int row, int variant)
@@ -27,7 +29,7 @@ public static class NecklaceBook
                 Pearls(c, Strand(4.45f, 0.1f), 0.046f);
                 break;
             case (1, 3):
-                using (var choker = Shapes.SmoothOpen([new(-0.24f, 5.28f), new(0f, 5.2f), new(0.24f, 5.28f)]))
+                using (var choker = Shapes.SmoothOpen([new(-0.2f, 5.36f), new(-0.25f, 5.27f), new(0f, 5.2f), new(0.25f, 5.27f), new(0.2f, 5.36f)]))
                 {
                     for (var i = 0; i < 3; i++)
                     {
@@ -54,6 +56,18 @@ public static class NecklaceBook
         for (var i = 0; i <= n; i++)
         {
             measure.GetPosition(i * measure.Length / n, out var p);
+            // the pearls at the ends turn away behind the neck, which hides them
+            var edge = Math.Min(i, n - i);
+            if (edge <= 2 && p.Y > F.NeckBase)
+            {
+                using var neck = Figure.BodyShapes.Neck();
+                c.Save();
+                c.ClipPath(neck, SKClipOperation.Difference, true);
+                Sparkle.Pearl(c, p, edge == 0 ? r * 0.75f : r * 0.88f);
+                c.Restore();
+                continue;
+            }
+
             Sparkle.Pearl(c, p, r);
         }
     }

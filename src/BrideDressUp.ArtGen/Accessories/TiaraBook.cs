@@ -28,8 +28,8 @@ public static class TiaraBook
         switch ((row, variant))
         {
             case (1, 1): Tiara(c, Palette.Silver, Palette.Diamond, Palette.Diamond, 0.5f, pearls: false); break;
-            case (1, 2): Tiara(c, Palette.Gold, Palette.Ruby, Palette.Pearl, 0.42f, pearls: true); break;
-            case (1, 3): Tiara(c, Palette.RoseGold, Palette.Blossom, Palette.Diamond, 0.36f, pearls: false, flowers: true); break;
+            case (1, 2): PearlSpikes(c); break;
+            case (1, 3): FloralVine(c); break;
             case (2, 1): Crown(c, Palette.Gold, Palette.Ruby, Palette.Emerald, 7, pearlTips: false); break;
             case (2, 2): Crown(c, Palette.Silver, Palette.Sapphire, Palette.Diamond, 9, pearlTips: false); break;
             case (2, 3): Crown(c, Palette.Gold, Palette.Pearl, Palette.Amethyst, 11, pearlTips: true); break;
@@ -93,6 +93,55 @@ public static class TiaraBook
         }
 
         Sparkle.Star(c, new SKPoint(0.05f, Math.Min(OnBand(90f, height).Y, F.Top - 0.2f) - 0.02f), 0.1f, new SKColor(255, 255, 255, 230), 15f);
+    }
+
+    /// <summary>A gold band set with an even row of tall spikes, each tipped with a pearl, a ruby at the centre.</summary>
+    private static void PearlSpikes(SKCanvas c)
+    {
+        using var band = Band(150f, 30f);
+        Jewels.Wire(c, band, Palette.Gold, 0.06f);
+        for (var i = -6; i <= 6; i++)
+        {
+            var deg = 90f + i * 9.5f;
+            var foot = OnBand(deg);
+            var h = 0.3f - MathF.Abs(i) * 0.012f;
+            var top = OnBand(deg, h);
+            top.Y = Math.Min(top.Y, F.Top - 0.15f);
+            using var spike = new SKPath();
+            spike.MoveTo(foot);
+            spike.LineTo(top);
+            Jewels.Wire(c, spike, Palette.Gold, 0.022f);
+            Sparkle.Pearl(c, top, i == 0 ? 0.06f : 0.045f);
+        }
+
+        Jewels.Set(c, OnBand(90f, 0.02f), 0.06f, Palette.Ruby, Palette.Gold);
+    }
+
+    /// <summary>A low rose-gold vine winding over the head with leaves and little blossoms along it.</summary>
+    private static void FloralVine(SKCanvas c)
+    {
+        var pts = new List<SKPoint>();
+        for (var i = 0; i <= 24; i++)
+        {
+            var deg = 150f - 120f * i / 24f;
+            pts.Add(OnBand(deg, 0.05f + 0.05f * MathF.Sin(i * 1.3f)));
+        }
+
+        using var vine = Shapes.SmoothOpen(pts);
+        Jewels.Wire(c, vine, Palette.RoseGold, 0.03f);
+        for (var i = 1; i < 24; i += 2)
+        {
+            var at = pts[i];
+            var side = i % 4 == 1 ? 1f : -1f;
+            using var leaf = Shapes.Petal(at, at + new SKPoint(0.05f * side, 0.12f), 0.035f);
+            Painter.Shaded(c, leaf, Palette.Leaf, ShadeStyle.Small with { Outline = 0.01f });
+        }
+
+        for (var i = 0; i <= 24; i += 3)
+        {
+            var big = i == 12;
+            Lace.Flower(c, pts[i], big ? 0.11f : 0.07f, i % 2 == 0 ? Palette.Blossom : Palette.Snow, Palette.Gold, 5, i * 17f);
+        }
     }
 
     private static void Crown(SKCanvas c, SKColor metal, SKColor stone, SKColor second, int points, bool pearlTips)
