@@ -39,7 +39,7 @@ public sealed partial class ReklamManager
 
     internal static void ResetInstanceForTests() => instance = null;
 
-    private static RuntimeServices Services => GameContext.Runtime.Services;
+    private static RuntimeServices Services => GameContext.Services;
 
     /// <summary>Once the connection is seen: configure, recreate and load the banner, load both full-screen adverts.</summary>
     public void RequestAllAdsAfterInternet()

@@ -9,7 +9,7 @@ namespace BrideDressUp.Game.Util;
 /// </summary>
 internal static class CatalogueLoader
 {
-    private static Platform.Services.RuntimeServices Services => GameContext.Runtime.Services;
+    private static Platform.Services.RuntimeServices Services => GameContext.Services;
 
     /// <summary>Decodes, on all cores, every page that holds a picture under one of the prefixes.</summary>
     public static void Prefetch(params string[] prefixes) => Services.Resources.Prefetch(Under(prefixes));

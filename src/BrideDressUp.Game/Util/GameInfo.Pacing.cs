@@ -58,7 +58,7 @@ public static partial class GameInfo
     /// <summary>The advert-day rule: today's day of the month modulo the advert density.</summary>
     public static void ReklamIzlemeModuBelirle()
     {
-        var services = GameContext.Runtime.Services;
+        var services = GameContext.Services;
         if (ReklamYogunlugu <= 0)
         {
             services.Log.LogError("ReklamYogunlugu " + ReklamYogunlugu + " gecersiz; reklam gunu degismedi.");

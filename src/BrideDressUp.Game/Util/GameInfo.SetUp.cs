@@ -80,7 +80,7 @@ public static partial class GameInfo
     /// <summary>Keeps the display on; the screens make the same setting themselves.</summary>
     public static void OyunuAyaktaTut()
     {
-        GameContext.Runtime.Services.App.SleepTimeout = IAppServices.NeverSleep;
+        GameContext.Services.App.SleepTimeout = IAppServices.NeverSleep;
     }
 
     private static void NewCatalogueLists()
@@ -114,7 +114,7 @@ public static partial class GameInfo
     private static void FillStoreEntries()
     {
         const int appCount = 13;
-        var services = GameContext.Runtime.Services;
+        var services = GameContext.Services;
         var studio = services.Studio;
         var packages = studio.AppPackages;
         if (packages.Count != appCount)

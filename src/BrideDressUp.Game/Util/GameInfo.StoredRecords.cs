@@ -7,7 +7,7 @@ namespace BrideDressUp.Game.Util;
 // newest first). Every write is saved at once.
 public static partial class GameInfo
 {
-    private static ISettingsStore Store => GameContext.Runtime.Services.Settings;
+    private static ISettingsStore Store => GameContext.Services.Settings;
 
     public static void CihazaPuanlamaKaydiOlustur()
     {
@@ -47,7 +47,7 @@ public static partial class GameInfo
         // an empty key or one holding the terminator would break the entries that follow it
         if (string.IsNullOrEmpty(yeniKey) || yeniKey.Contains('&', StringComparison.Ordinal))
         {
-            GameContext.Runtime.Services.Log.LogError("Odul kaydi yazilmadi, gecersiz anahtar: \"" + yeniKey + "\"");
+            GameContext.Services.Log.LogError("Odul kaydi yazilmadi, gecersiz anahtar: \"" + yeniKey + "\"");
             return;
         }
         var records = ReadRewardRecords();
@@ -67,7 +67,7 @@ public static partial class GameInfo
     public static void ConvertForPlayerPref(string keyType, List<string> gameInfoList)
     {
         var joined = string.Join("-", gameInfoList);
-        GameContext.Runtime.Services.Log.Log("keyType : " + keyType);
+        GameContext.Services.Log.Log("keyType : " + keyType);
         Store.SetString(keyType, joined);
         Store.Save();
     }

@@ -11,7 +11,7 @@ public static partial class GlobalFunctions
     /// </summary>
     public static bool PuanlamaPopUpGosterilsin()
     {
-        if (GameContext.Runtime.Services.Network.Reachability == NetworkReachability.NotReachable) return false;
+        if (GameContext.Services.Network.Reachability == NetworkReachability.NotReachable) return false;
         if (GameInfo.PuanlamaYapildiBilgisi != 0) return false;
         GameInfo.ResimBitirmeAdediArttir();
         if (GameInfo.ResimBitirmeAdedi == 0) return false;

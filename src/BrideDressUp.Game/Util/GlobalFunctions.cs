@@ -23,7 +23,7 @@ public static partial class GlobalFunctions
         RuntimeHelpers.RunClassConstructor(typeof(GameInfo).TypeHandle);
     }
 
-    private static ISettingsStore Store => GameContext.Runtime.Services.Settings;
+    private static ISettingsStore Store => GameContext.Services.Settings;
 
     /// <summary>The part of the set-up that belongs to this record; called at the end of GameInfo's.</summary>
     internal static void SetUp()
@@ -90,7 +90,7 @@ public static partial class GlobalFunctions
     /// <summary>Loads the rate popup's two star pictures.</summary>
     public static void YildizResimleriniOlustur()
     {
-        var resources = GameContext.Runtime.Services.Resources;
+        var resources = GameContext.Services.Resources;
         Yildiz1 = resources.Load("Sprites/Yildiz/Yildiz1");
         Yildiz2 = resources.Load("Sprites/Yildiz/Yildiz2");
     }
