@@ -29,6 +29,22 @@ public sealed partial class DressUpWindow
         return map;
     }
 
+    private bool _rightDown;
+
+    /// <summary>
+    /// Without the window's mouse events, a right press is sampled once a frame and goes to the game as
+    /// a secondary click (with them, the event stream brings it).
+    /// </summary>
+    private void ReadSecondaryButton()
+    {
+        var input = _runtime?.Input;
+        if (input is null || _mouseEvents is not null) return;
+        var now = Microsoft.Xna.Framework.Input.Mouse.GetState(Window);
+        bool down = now.RightButton == ButtonState.Pressed;
+        if (down && !_rightDown && Fit.Contains(now.X, now.Y)) input.QueueSecondaryClick(Fit.ToLayout(now.X, now.Y));
+        _rightDown = down;
+    }
+
     private void HookExtraKeys()
     {
         // the window's events come in on the main thread between frames, like the main key map's queue

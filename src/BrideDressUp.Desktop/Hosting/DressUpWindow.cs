@@ -110,6 +110,7 @@ public sealed partial class DressUpWindow : Microsoft.Xna.Framework.Game
         }
         ApplyFullScreenToggle();
         ReadInput();
+        ReadSecondaryButton();
         StepGame((float)gameTime.ElapsedGameTime.TotalSeconds);
         base.Update(gameTime);
     }

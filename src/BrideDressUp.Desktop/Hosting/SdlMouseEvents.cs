@@ -12,7 +12,7 @@ namespace BrideDressUp.Desktop.Hosting;
 public sealed unsafe class SdlMouseEvents : IDisposable
 {
     private const uint MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402, MouseWheel = 0x403;
-    private const byte LeftButton = 1;
+    private const byte LeftButton = 1, RightButton = 3;
     private const uint WheelFlipped = 1;
 
     private readonly ConcurrentQueue<MouseChange> _changes = new();
@@ -95,6 +95,9 @@ public sealed unsafe class SdlMouseEvents : IDisposable
             case MouseButtonDown or MouseButtonUp when Marshal.ReadByte(e, 16) == LeftButton:
                 _changes.Enqueue(new MouseChange(type == MouseButtonDown ? MouseChangeKind.Press : MouseChangeKind.Release,
                     Marshal.ReadInt32(e, 20), Marshal.ReadInt32(e, 24)));
+                break;
+            case MouseButtonDown when Marshal.ReadByte(e, 16) == RightButton:
+                _changes.Enqueue(new MouseChange(MouseChangeKind.SecondaryPress, Marshal.ReadInt32(e, 20), Marshal.ReadInt32(e, 24)));
                 break;
             case MouseWheel:
                 int steps = Marshal.ReadInt32(e, 20);

@@ -34,6 +34,9 @@ public sealed class WindowPointer
                 Releases++;
                 input.QueuePointer(new PointerEvent(PointerPhase.Up, at));
                 break;
+            case MouseChangeKind.SecondaryPress when inside:
+                input.QueueSecondaryClick(at);
+                break;
             case MouseChangeKind.Wheel when inside && change.WheelSteps != 0f:
                 input.QueuePointer(new PointerEvent(PointerPhase.Wheel, at, change.WheelSteps));
                 break;

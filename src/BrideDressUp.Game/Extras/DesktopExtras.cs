@@ -7,7 +7,7 @@ namespace BrideDressUp.Game.Extras;
 
 /// <summary>
 /// What the desktop game adds to the dressing room: undo and redo (buttons, Ctrl+Z, Ctrl+Y and
-/// Ctrl+Shift+Z) and pictures of the figure (a panel, Ctrl+S). Everything here works on the figure's layers directly and leaves the game's own
+/// Ctrl+Shift+Z), the dice with pinned sub-categories, and pictures of the figure (a panel, Ctrl+S). Everything here works on the figure's layers directly and leaves the game's own
 /// rules (points, pacing, locks, rewards, adverts, stored records) to its own buttons.
 /// </summary>
 public sealed class DesktopExtras : Behaviour
@@ -17,6 +17,9 @@ public sealed class DesktopExtras : Behaviour
     public PictureExport? Export;
     public ExportPanel? ExportPanel;
     public ExtrasToast? Toast;
+    public SubCategoryPins? Pins;
+    public GameScreenFigure? Figure;
+    public GameScreenRows? Rows;
 
     /// <summary>The extras of the screen last built in this process (tests look at its parts).</summary>
     public static DesktopExtras? Current { get; private set; }
@@ -32,6 +35,10 @@ public sealed class DesktopExtras : Behaviour
         extras.Export = new PictureExport(screen.Scene.Runtime, screen.Figure);
         extras.ExportPanel = ExportPanel.Build(screen.Kit, screen.Root);
         extras.Toast = ExtrasToast.Build(screen.Kit, screen.Root);
+        extras.Figure = screen.Figure;
+        extras.Rows = screen.Rows;
+        extras.Pins = new SubCategoryPins(screen.Scene.Runtime.Services.Settings, CategoryTree.SubCategories.Length);
+        foreach (var sub in screen.Rows.SubButtons) PinBadge.Attach(sub.GameObject, sub.CategoryNumber, extras.Pins);
         extras.Wire();
         Current = extras;
         return extras;
@@ -43,6 +50,7 @@ public sealed class DesktopExtras : Behaviour
         var column = Column!;
         column.Undo.Button.OnClick.AddListener(() => history.Undo());
         column.Redo.Button.OnClick.AddListener(() => history.Redo());
+        column.Dice.Button.OnClick.AddListener(RollDice);
         var pictures = ExportPanel!;
         column.Picture.Button.OnClick.AddListener(pictures.Open);
         pictures.Close.Button.OnClick.AddListener(pictures.Shut);
@@ -57,6 +65,14 @@ public sealed class DesktopExtras : Behaviour
         if (Column is null || History is null) return;
         ExtrasColumn.SetAvailable(Column.Undo, History.CanUndo);
         ExtrasColumn.SetAvailable(Column.Redo, History.CanRedo);
+    }
+
+    /// <summary>Dresses the figure at random with what is free now; one undo step.</summary>
+    public void RollDice()
+    {
+        if (Figure is null || Rows is null || Pins is null) return;
+        GameInfo.PlaySoundEffect(false);
+        FigureDice.Roll(Figure, Rows, Pins, Services.Random);
     }
 
     /// <summary>Saves the figure at 1× and 2× and says where once both are written.</summary>

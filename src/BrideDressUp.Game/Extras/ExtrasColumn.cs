@@ -21,6 +21,7 @@ public sealed class ExtrasColumn
     public required RectTransform Column { get; init; }
     public required KitButton Undo { get; init; }
     public required KitButton Redo { get; init; }
+    public required KitButton Dice { get; init; }
     public required KitButton Picture { get; init; }
 
     public static ExtrasColumn Build(UiKit kit, RectTransform root)
@@ -33,6 +34,7 @@ public sealed class ExtrasColumn
             Column = column,
             Undo = TextButton(kit, column, "Undo", "Undo"),
             Redo = TextButton(kit, column, "Redo", "Redo"),
+            Dice = TextButton(kit, column, "Dice", "Dice"),
             Picture = TextButton(kit, column, "Picture", "Picture"),
         };
     }

@@ -10,6 +10,7 @@ public sealed class InputState
     private readonly HashSet<Key> _pressedThisFrame = new();
     private readonly Queue<PointerEvent> _pointer = new();
     private readonly List<char> _typed = new(16);
+    private readonly List<Vector2> _secondary = new(4);
 
     public bool GetKey(Key key) => _down.Contains(key);
     public bool GetKeyDown(Key key) => _pressedThisFrame.Contains(key);
@@ -46,6 +47,12 @@ public sealed class InputState
         if (!char.IsControl(c)) _typed.Add(c);
     }
 
+    /// <summary>Presses of the pointer's second button (a right click) since the last frame, in layout units.</summary>
+    public IReadOnlyList<Vector2> SecondaryClicksThisFrame => _secondary;
+
+    /// <summary>A right click at a point of the layout canvas; it lasts until the end of the next frame.</summary>
+    public void QueueSecondaryClick(Vector2 position) => _secondary.Add(position);
+
     /// <summary>Either control key held at some time in this frame (a chord may come and go between two frames).</summary>
     public bool ControlHeld => Held(Key.LeftControl) || Held(Key.RightControl);
 
@@ -79,5 +86,6 @@ public sealed class InputState
         _releasedThisFrame.Clear();
         _pressedThisFrame.Clear();
         _typed.Clear();
+        _secondary.Clear();
     }
 }
