@@ -68,7 +68,8 @@ public sealed class GameScreen
         Scene.CreateObject("CommonFunctions").AddComponent<CommonFunctions>();
         Scene.CreateObject("SceneNumberSetter").AddComponent<SceneNumberSetter>().localSceneNumberIndex = 1;
         // hook: the desktop's own additions (undo, saved looks, the dice, pictures) go on last
-        Extras.DesktopExtras.Attach(this);
+        var extras = Extras.DesktopExtras.Attach(this);
+        if (extras.Column is { } column) RightPanel.HideWithEverything(column.Column.GameObject);
         return this;
     }
 }

@@ -85,4 +85,12 @@ public sealed class GameScreenRightPanel
             Restart = restart, Hide = hide, Show = show,
         };
     }
+
+    /// <summary>Makes a control that is added to the screen later go away with everything else and come back with it.</summary>
+    public void HideWithEverything(Platform.Core.GameObject control)
+    {
+        Hide.Gizlenecekler.Add(control);
+        // after the main categories, which the show-again button finds by position
+        Show.Gosterilecekler.Add(control);
+    }
 }

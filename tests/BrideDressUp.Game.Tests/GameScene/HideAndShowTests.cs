@@ -22,12 +22,17 @@ public class HideAndShowTests
         Assert.False(room.Rows.Panel.GameObject.ActiveSelf);
         Assert.False(panel.Column.GameObject.ActiveSelf);
         Assert.True(panel.ShowButton.GameObject.ActiveInHierarchy);
+        // everything means every control laid over the figure, the ones other parts add included (the logo
+        // strip in the banner's place is the connection watcher's to show)
+        var shown = room.Screen.Root.Children.Where(c => c.GameObject.ActiveSelf && c.GameObject.Name != "GameLogo");
+        Assert.Equal("ShowAgain", Assert.Single(shown).GameObject.Name);
         int zoom = GameInfo.ZoomStatus;
 
         room.Tap(panel.ShowButton.GameObject);
 
         Assert.True(room.Rows.Panel.GameObject.ActiveSelf && panel.Column.GameObject.ActiveSelf && panel.HideButton.GameObject.ActiveSelf);
         Assert.False(panel.ShowButton.GameObject.ActiveSelf);
+        Assert.NotNull(room.Game.TryFind("ExtrasColumn"));
         Assert.Equal(zoom, GameInfo.ZoomStatus);
         // the reopened group's first sub-category is a close-up like the last one: the zoom state has not changed, so no zoom
         Assert.Equal(CategorySelection.WholeBodyY, room.Figure.FullBody.LocalPosition.Y, 4);
