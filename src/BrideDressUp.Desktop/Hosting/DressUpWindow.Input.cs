@@ -31,6 +31,7 @@ public sealed partial class DressUpWindow
     {
         var input = _runtime?.Input;
         if (input is null) return;
+        XErrorGuard.MarkStartedUp();
         if (_mouseEventsMissing is { } why)
         {
             Log.Log($"Mouse events are sampled once a frame ({why}); clicks shorter than a frame may be missed.");

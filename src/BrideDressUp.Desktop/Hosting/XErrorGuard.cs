@@ -11,6 +11,10 @@ namespace BrideDressUp.Desktop.Hosting;
 public static unsafe class XErrorGuard
 {
     private static bool _installed;
+    private static volatile bool _startedUp;
+
+    /// <summary>The window has drawn: from now on an X error is no longer a sign of missing OpenGL.</summary>
+    public static void MarkStartedUp() => _startedUp = true;
 
     public static void Install()
     {
@@ -32,9 +36,13 @@ public static unsafe class XErrorGuard
     private static int OnError(IntPtr display, IntPtr error)
     {
         int at = 4 * IntPtr.Size;
-        Console.Error.WriteLine(Line(Marshal.ReadByte(error, at), Marshal.ReadByte(error, at + 1), Marshal.ReadByte(error, at + 2)));
+        int code = Marshal.ReadByte(error, at), request = Marshal.ReadByte(error, at + 1), minor = Marshal.ReadByte(error, at + 2);
+        // later on, as Xlib's own handler would, the game ends; with one line instead of a protocol dump
+        Console.Error.WriteLine(_startedUp
+            ? $"{StartupChecks.ProgramName}: the display reported X error {code} on request {request}.{minor}; the game cannot go on."
+            : Line(code, request, minor));
         Console.Error.Flush();
-        Environment.Exit(StartupChecks.NoGraphicsExit);
+        Environment.Exit(_startedUp ? 1 : StartupChecks.NoGraphicsExit);
         return 0;
     }
 }
