@@ -45,7 +45,16 @@ internal sealed class SettingsFolderFiles
         if (Directory.Exists(_file)) return Kind.NotRegular;
         var info = new FileInfo(_file);
         if (!info.Exists) return info.LinkTarget is not null ? Kind.NotRegular : Kind.Missing;
-        var final = info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true);
+        FileSystemInfo? final;
+        try
+        {
+            final = info.LinkTarget is null ? info : info.ResolveLinkTarget(returnFinalTarget: true);
+        }
+        catch (IOException)
+        {
+            // a loop of links leads nowhere
+            return Kind.NotRegular;
+        }
         if (final is not FileInfo { Exists: true } target) return Kind.NotRegular;
         if (target.Length == 0) return Kind.NotRegular;
         return target.Length > FileSettingsStore.MaxFileBytes ? Kind.TooLarge : Kind.Regular;

@@ -182,11 +182,12 @@ public sealed class SettingsHazardTests : IDisposable
     [InlineData("fifo")]
     [InlineData("/dev/zero")]
     [InlineData("/dev/null")]
+    [InlineData("a link to itself")]
     public async Task A_pipe_or_a_device_in_place_of_the_file_neither_hangs_nor_aborts(string what)
     {
         if (!OperatingSystem.IsLinux()) return;
         if (what == "fifo") MakeFifo(SettingsPath);
-        else File.CreateSymbolicLink(SettingsPath, what);
+        else File.CreateSymbolicLink(SettingsPath, what == "a link to itself" ? SettingsPath : what);
         var opened = Task.Run(Open);
         Assert.True(await Task.WhenAny(opened, Task.Delay(TimeSpan.FromSeconds(10))) == opened, "opening the settings hung");
         var store = await opened;
