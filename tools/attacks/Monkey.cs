@@ -33,9 +33,11 @@ public static partial class Monkey
             }
             // keys go to the focused window through the X test extension, as a keyboard's would
             XDo(["windowfocus", "--sync", window]);
-            int runPresses = 0;
+            int runPresses = 0, verified = 0;
+            long delivered = 0, released = 0;
             while (sent < events && !game.HasExited)
             {
+                int batchStart = runPresses;
                 var batch = new List<string>();
                 for (int i = 0; i < 40 && sent < events; i++, sent++)
                 {
@@ -65,42 +67,53 @@ public static partial class Monkey
                             break;
                     }
                 }
-                if (!XDo(batch)) break;
+                if (!XDo(batch))
+                {
+                    // the window is gone: a click on quit is closing the game, which must then end by itself
+                    if (game.WaitForExit(TimeSpan.FromSeconds(15)))
+                    {
+                        unverified += runPresses - batchStart;
+                        break;
+                    }
+                    Console.WriteLine($"xdotool failed ({_lastError.Trim().Split('\n')[0]}) and the game did not end");
+                    hangs++;
+                    break;
+                }
+                // every press of the batch must be counted by the game before the next batch goes
+                var until = DateTime.UtcNow.AddSeconds(3);
+                (long presses, long releases) report;
+                while ((report = LastReport(game.Output)).Item1 < runPresses && DateTime.UtcNow < until && !game.HasExited) Thread.Sleep(20);
+                if (game.HasExited)
+                {
+                    // a random click on the exit popup quit the game: the rest of this batch went nowhere
+                    unverified += runPresses - batchStart;
+                    break;
+                }
+                verified = runPresses;
+                (delivered, released) = report;
             }
-            // the last batch is in: give the game time to take it, then read its count
-            Thread.Sleep(1500);
-            var (presses, releases) = LastReport(game.Output);
             bool exitedOnItsOwn = game.HasExited;
             if (exitedOnItsOwn && game.ExitCode != 0)
             {
                 crashes++;
                 Console.WriteLine($"exit {game.ExitCode}:\n{Tail(game.Errors)}");
             }
-            else if (!exitedOnItsOwn && !Answers(window))
+            else if (!exitedOnItsOwn && sent >= events && !Answers(window))
             {
                 hangs++;
                 Console.WriteLine("the window stopped answering");
             }
-            // a random click on the exit popup quits the game: the presses after it went nowhere, so such a
-            // run is not counted for delivery
-            if (exitedOnItsOwn)
-            {
-                restarts++;
-                unverified += runPresses;
-            }
-            else
-            {
-                pressesSent += runPresses;
-                pressesDelivered += presses;
-                releasesDelivered += releases;
-            }
+            if (exitedOnItsOwn) restarts++;
+            pressesSent += verified;
+            pressesDelivered += delivered;
+            releasesDelivered += released;
             Console.WriteLine($"{sent} events, presses sent {pressesSent}, delivered {pressesDelivered}/{releasesDelivered}, "
                               + $"quit by a click {restarts}, {clock.Elapsed.TotalSeconds:0} s");
             game.Kill();
             try { Directory.Delete(data, recursive: true); } catch (IOException) { }
         }
         Console.WriteLine($"monkey: {sent} events, {pressesSent} presses on the window, {pressesDelivered} presses and {releasesDelivered} "
-                          + $"releases delivered, crashes {crashes}, hangs {hangs}, runs ended by a click on quit {restarts} ({unverified} presses in them not counted)");
+                          + $"releases delivered, crashes {crashes}, hangs {hangs}, runs ended by a click on quit {restarts} ({unverified} presses of their last batch not counted)");
         return crashes == 0 && hangs == 0 && pressesDelivered == pressesSent ? 0 : 1;
     }
 
@@ -114,6 +127,8 @@ public static partial class Monkey
 
     [GeneratedRegex(@"input: (\d+) presses and (\d+) releases delivered")]
     private static partial Regex ReportLine();
+
+    private static string _lastError = "";
 
     private static string Tail(string s) => s.Length > 2000 ? s[^2000..] : s;
 
@@ -140,7 +155,7 @@ public static partial class Monkey
         foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;
         var output = p.StandardOutput.ReadToEnd();
-        p.StandardError.ReadToEnd();
+        _lastError = p.StandardError.ReadToEnd();
         if (!p.WaitForExit(10_000)) { p.Kill(); return null; }
         return p.ExitCode == 0 ? output : null;
     }
