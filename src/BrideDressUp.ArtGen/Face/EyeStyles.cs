@@ -58,11 +58,11 @@ public static class EyeStyles
         Cat with { TopPeak = 0.2f, LinerColor = Navy, Wing = 0.07f, CreaseColor = C("#6FA0E0E0"), Shadow = C("#90B8EAB0") },
         Cat with { Tilt = 0.065f, OuterPoint = 1f, Wing = 0.09f, WingRise = 0.9f, Liner = 0.045f, Shadow = C("#A8608EA8"), OuterShadow = C("#6A2F5AB8"), LinerColor = Plum },
         Cat with { LinerColor = C("#2F7F86"), Wing = 0.075f, Liner = 0.03f, InnerHighlight = C("#F6DFA0F0"), Lashes = LashKind.Natural, LashCount = 6, Crease = false },
-        Cat with { Top = 0.128f, Bottom = 0.122f, Shadow = C("#D8A070A8"), OuterShadow = C("#8A5030C0"), LashCount = 8, LashLength = 0.085f, Wing = 0.05f, LinerColor = Brown },
+        Cat with { Top = 0.128f, Bottom = 0.122f, Shadow = C("#B08CC8A8"), OuterShadow = C("#6A4A8AC0"), LashCount = 8, LashLength = 0.085f, Wing = 0.05f, LinerColor = Plum },
         Cat with { Wing = 0.085f, LowerLiner = 0.013f, Shadow = C("#E090A8B8"), LashCount = 5, OuterPoint = 0.9f },
         Cat with { Shadow = C("#E09880D0"), Glitter = 24, Wing = 0.04f, LashCount = 6, LinerColor = C("#4A2E2A") },
         Cat with { Shadow = C("#80C890C0"), OuterShadow = C("#2F8A5CC0"), Wing = 0.065f, LowerLashes = 3, LowerLashLength = 0.03f, LinerColor = C("#24342C") },
-        Cat with { Shadow = C("#C86A80A8"), Wing = 0.12f, WingRise = 0.5f, Liner = 0.022f, Stars = 1, LinerColor = C("#4A1E2A"), Tilt = 0.015f },
+        Cat with { Shadow = C("#F2C0D0A0"), Wing = 0.14f, WingRise = 0.5f, Liner = 0.05f, Stars = 1, LinerColor = Black, Tilt = 0.015f },
 
         // dramatic smoky eyes with long lashes
         Glam with { Shadow = C("#8A8090B8"), OuterShadow = C("#3A3040C8") },
@@ -71,10 +71,10 @@ public static class EyeStyles
         Glam with { Shadow = C("#7A90C8B8"), OuterShadow = C("#2A3470D0"), LowerLashes = 8, LowerLashLength = 0.058f, LinerColor = Navy },
         Glam with { Shadow = C("#F090B8B8"), OuterShadow = C("#9A4AA0C8"), LowerShadow = true, Smoky = false, LashCount = 8, ShadowHeight = 0.13f },
         Glam with { CreaseColor = C("#7A4A30D8"), Shadow = C("#F0CF78C8"), OuterShadow = C("#A06A30B8"), Glitter = 32, Smoky = false, Wing = 0.07f },
-        Glam with { Lashes = LashKind.Doll, LashCount = 9, LashLength = 0.105f, LashCurl = 0.75f, Shadow = C("#C05060B8"), OuterShadow = C("#601828D0"), LinerColor = C("#3A1A22") },
+        Glam with { Lashes = LashKind.Doll, LashCount = 9, LashLength = 0.105f, LashCurl = 0.75f, Shadow = C("#4AA878B8"), OuterShadow = C("#1A5A3AD0"), LinerColor = C("#1A2A22") },
         Glam with { Shadow = C("#D0D6E0C8"), OuterShadow = C("#8890A8C8"), Stars = 3, LashLength = 0.125f, Glitter = 18, InnerHighlight = C("#FFFFFFF0"), Smoky = false },
         Glam with { Shadow = C("#60B0B0B8"), OuterShadow = C("#1F5A60D0"), Wing = 0.085f, LowerLashes = 7, LinerColor = C("#1E2E30") },
-        Glam with { Wing = 0.115f, WingRise = 0.6f, Liner = 0.055f, Shadow = C("#4A4048A8"), OuterShadow = C("#1A141AD8"), LashCount = 11, InnerHighlight = C("#FFFFFFF0"), OuterPoint = 0.7f },
+        Glam with { Wing = 0.115f, WingRise = 0.6f, Liner = 0.055f, Shadow = C("#E8C070B8"), OuterShadow = C("#5A3A10D0"), LashCount = 11, InnerHighlight = C("#FFFFFFF0"), OuterPoint = 0.7f },
     ];
 
     // on top of each design, every variant opens a little differently (width, height, tilt), so no two share a shape

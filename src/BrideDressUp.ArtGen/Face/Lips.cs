@@ -45,7 +45,8 @@ public static class Lips
     private static LipStyle Base(int row, int variant)
     {
         var v = variant - 1;
-        var color = Colors[(v + row * 2) % Colors.Length];
+        // neighbours in a row take colours far apart in the list
+        var color = Colors[(v * 3 + row * 2) % Colors.Length];
         return row switch
         {
             1 => new LipStyle(0.18f + 0.008f * (v % 3), 0.045f + 0.004f * (v % 3), 0.06f + 0.005f * (v % 3), 0.012f + 0.003f * (v % 2), 0.005f * (v % 3), Tones.Mix(color, Tones.Hex("#E8A49A"), 0.4f), 0.35f, false, false),
