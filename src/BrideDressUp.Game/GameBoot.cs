@@ -33,6 +33,8 @@ public static class GameBoot
             runtime.Services.Log.LogError("Scene '" + first + "' is not registered; opening " + FirstScene + ".");
             first = FirstScene;
         }
+        // hook: keyboard play rides over every screen
+        Extras.KeyboardPlay.Install(runtime);
         runtime.Boot(first);
     }
 }

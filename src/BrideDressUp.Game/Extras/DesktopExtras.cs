@@ -7,7 +7,7 @@ namespace BrideDressUp.Game.Extras;
 
 /// <summary>
 /// What the desktop game adds to the dressing room: undo and redo (buttons, Ctrl+Z, Ctrl+Y and
-/// Ctrl+Shift+Z), the dice with pinned sub-categories, and pictures of the figure (a panel, Ctrl+S). Everything here works on the figure's layers directly and leaves the game's own
+/// Ctrl+Shift+Z), saved looks, the dice with pinned sub-categories, and pictures of the figure (a panel, Ctrl+S). Everything here works on the figure's layers directly and leaves the game's own
 /// rules (points, pacing, locks, rewards, adverts, stored records) to its own buttons.
 /// </summary>
 public sealed class DesktopExtras : Behaviour
@@ -20,6 +20,7 @@ public sealed class DesktopExtras : Behaviour
     public SubCategoryPins? Pins;
     public GameScreenFigure? Figure;
     public GameScreenRows? Rows;
+    public LooksPanel? Looks;
 
     /// <summary>The extras of the screen last built in this process (tests look at its parts).</summary>
     public static DesktopExtras? Current { get; private set; }
@@ -37,6 +38,8 @@ public sealed class DesktopExtras : Behaviour
         extras.Toast = ExtrasToast.Build(screen.Kit, screen.Root);
         extras.Figure = screen.Figure;
         extras.Rows = screen.Rows;
+        var store = new SavedLooksStore(screen.Scene.Runtime.Services.DataDirectory, screen.Scene.Runtime.Services.Log);
+        extras.Looks = LooksPanel.Build(screen.Kit, screen.Root, store, screen, extras.Toast);
         extras.Pins = new SubCategoryPins(screen.Scene.Runtime.Services.Settings, CategoryTree.SubCategories.Length);
         foreach (var sub in screen.Rows.SubButtons) PinBadge.Attach(sub.GameObject, sub.CategoryNumber, extras.Pins);
         extras.Wire();
@@ -51,6 +54,11 @@ public sealed class DesktopExtras : Behaviour
         column.Undo.Button.OnClick.AddListener(() => history.Undo());
         column.Redo.Button.OnClick.AddListener(() => history.Redo());
         column.Dice.Button.OnClick.AddListener(RollDice);
+        column.Looks.Button.OnClick.AddListener(() =>
+        {
+            GameInfo.PlaySoundEffect(false);
+            Looks!.Open();
+        });
         var pictures = ExportPanel!;
         column.Picture.Button.OnClick.AddListener(pictures.Open);
         pictures.Close.Button.OnClick.AddListener(pictures.Shut);
@@ -92,7 +100,8 @@ public sealed class DesktopExtras : Behaviour
     public override void Update()
     {
         var input = Input;
-        if (!input.ControlHeld || History is null) return;
+        // a name being typed takes the keys
+        if (!input.ControlHeld || History is null || Looks is { Editing: >= 0 }) return;
         if (input.GetKeyDown(Key.S))
         {
             SavePictures(transparent: false);

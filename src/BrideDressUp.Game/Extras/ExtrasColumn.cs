@@ -22,6 +22,7 @@ public sealed class ExtrasColumn
     public required KitButton Undo { get; init; }
     public required KitButton Redo { get; init; }
     public required KitButton Dice { get; init; }
+    public required KitButton Looks { get; init; }
     public required KitButton Picture { get; init; }
 
     public static ExtrasColumn Build(UiKit kit, RectTransform root)
@@ -35,16 +36,17 @@ public sealed class ExtrasColumn
             Undo = TextButton(kit, column, "Undo", "Undo"),
             Redo = TextButton(kit, column, "Redo", "Redo"),
             Dice = TextButton(kit, column, "Dice", "Dice"),
+            Looks = TextButton(kit, column, "Looks", "Looks"),
             Picture = TextButton(kit, column, "Picture", "Picture"),
         };
     }
 
     /// <summary>A pill button with a word on it, the kit's plate and ink.</summary>
     public static KitButton TextButton(UiKit kit, RectTransform parent, string name, string text,
-        float width = ButtonWidth, float height = ButtonHeight)
+        float width = ButtonWidth, float height = ButtonHeight, float labelSize = LabelSize)
     {
         var b = kit.IconButton(parent, name, KitArt.Button, null, new Vector2(width, height));
-        UiKit.Label(b.Rect, "Label", text, LabelSize, Text.DefaultFont, KitArt.Ink).Bold = true;
+        UiKit.Label(b.Rect, "Label", text, labelSize, Text.DefaultFont, KitArt.Ink).Bold = true;
         return b;
     }
 

@@ -51,11 +51,10 @@ public sealed class PinBadge : Behaviour
     public override void Update()
     {
         var input = Input;
-        if (RectTransform() is { } rect)
-        {
-            foreach (var at in input.SecondaryClicksThisFrame)
-                if (rect.CanvasRect.Contains(at)) Toggle();
-        }
+        var clicks = input.SecondaryClicksThisFrame;
+        // indexed, not foreach: the per-frame path must not allocate an enumerator
+        for (int i = 0; i < clicks.Count; i++)
+            if (RectTransform() is { } rect && rect.CanvasRect.Contains(clicks[i])) Toggle();
         if (_held < 0f) return;
         if (!input.PointerHeld || Vector2.Distance(input.PointerPosition, _pressedAt) > StillWithin)
         {

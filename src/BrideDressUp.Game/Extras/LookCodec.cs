@@ -1,0 +1,108 @@
+using BrideDressUp.Game.GameScene;
+using BrideDressUp.Game.Util;
+using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Rendering;
+using BrideDressUp.Platform.Resources;
+
+namespace BrideDressUp.Game.Extras;
+
+/// <summary>
+/// Turns the figure into a kept look and back. Pictures are named; on the way back each name is found in
+/// the catalogue (or among the figure's own start pictures), and a picture that belongs to an item that
+/// is locked now is not put on: that layer keeps what the figure wears, and the item's button keeps its lock.
+/// </summary>
+public static class LookCodec
+{
+    private readonly record struct Source(FigureLayer Layer, Func<List<Sprite>> List, int Type, int NumberOffset, int LeftRight);
+
+    private static readonly Source[] Sources =
+    [
+        new(FigureLayer.Dress, () => GameInfo.Elbiseler, 3, 1, 0), new(FigureLayer.Shoes, () => GameInfo.Ayakkabilar, 4, 1, 0),
+        new(FigureLayer.HairFront, () => GameInfo.Saclar1, 5, 1, 0), new(FigureLayer.HairBack, () => GameInfo.Saclar2, 5, 4, 0),
+        new(FigureLayer.EyesFront, () => GameInfo.Gozler1, 6, 1, 0), new(FigureLayer.EyesBack, () => GameInfo.Gozler2, 6, 1, 0),
+        new(FigureLayer.Iris, () => GameInfo.Irises, 7, 1, 0), new(FigureLayer.Brows, () => GameInfo.Kaslar, 8, 1, 0),
+        new(FigureLayer.Lips, () => GameInfo.Dudaklar, 9, 1, 0), new(FigureLayer.Cheeks, () => GameInfo.Yanaklar, 10, 1, 0),
+        new(FigureLayer.Necklace, () => GameInfo.Kolyeler, 11, 1, 0), new(FigureLayer.Earrings, () => GameInfo.Kupeler, 12, 1, 0),
+        new(FigureLayer.BraceletLeft, () => GameInfo.BilekliklerSol, 13, 1, 0), new(FigureLayer.BraceletRight, () => GameInfo.BilekliklerSag, 13, 1, 1),
+        new(FigureLayer.Tiara, () => GameInfo.Taclar, 14, 1, 0), new(FigureLayer.Gloves, () => GameInfo.Eldivenler, 15, 1, 0),
+        new(FigureLayer.FlowerLeft, () => GameInfo.CiceklerSol, 16, 1, 0), new(FigureLayer.FlowerRight, () => GameInfo.CiceklerSag, 16, 1, 1),
+        new(FigureLayer.Veil, () => GameInfo.Duvaklar, 17, 1, 0), new(FigureLayer.CapeFront, () => GameInfo.PelerinOn, 18, 1, 0),
+        new(FigureLayer.CapeBack, () => GameInfo.PelerinArka, 18, 1, 0), new(FigureLayer.Girdle, () => GameInfo.Kusaklar, 19, 1, 0),
+    ];
+
+    public static SavedLook FromFigure(GameScreenFigure figure, string name, DateTime now)
+    {
+        var layers = new Dictionary<string, SavedLayer>(StringComparer.Ordinal);
+        foreach (var layer in Enum.GetValues<FigureLayer>())
+            if (figure[layer].GetComponent<SpriteRenderer>() is { } r) layers[layer.ToString()] = new SavedLayer(r.Sprite?.Name, r.Enabled, r.Color);
+        var bg = figure.Background?.GetComponent<SpriteRenderer>();
+        return new SavedLook(name, now, layers, bg is null ? null : new SavedLayer(bg.Sprite?.Name, bg.Enabled, bg.Color));
+    }
+
+    /// <summary>
+    /// Puts the look on; returns the items (type, number, left/right) left off because they are locked now,
+    /// and the number of pictures the pack no longer has.
+    /// </summary>
+    public static (List<(int Type, int Number, int LeftRight)> Locked, int Missing) PutOn(SavedLook look, GameScreenFigure figure,
+        IResourceLoader resources, Func<int, int, int, bool> isLockedNow)
+    {
+        var locked = new List<(int, int, int)>();
+        int missing = 0;
+        foreach (var layer in Enum.GetValues<FigureLayer>())
+        {
+            if (!look.Layers.TryGetValue(layer.ToString(), out var saved)) continue;
+            if (figure[layer].GetComponent<SpriteRenderer>() is not { } r) continue;
+            Sprite? picture = null;
+            if (saved.Picture is { } name)
+            {
+                var found = Find(layer, name, resources);
+                if (found is null)
+                {
+                    missing++;
+                    continue;
+                }
+                if (found.Value.Item is { } item && isLockedNow(item.Type, item.Number, item.LeftRight))
+                {
+                    if (!locked.Contains(item)) locked.Add(item);
+                    continue;
+                }
+                picture = found.Value.Sprite;
+            }
+            r.Sprite = picture;
+            r.Enabled = saved.Visible;
+            r.Color = saved.Tint;
+        }
+        if (look.Background is { } bg && figure.Background is { } bgObject && bgObject.GetComponent<SpriteRenderer>() is { } bgRenderer)
+        {
+            var picture = bg.Picture is null ? null : FindBackground(bg.Picture);
+            if (bg.Picture is not null && picture is null) missing++;
+            else
+            {
+                bool changed = !ReferenceEquals(bgRenderer.Sprite, picture);
+                bgRenderer.Sprite = picture;
+                bgRenderer.Color = bg.Tint;
+                if (changed) bgObject.GetComponent<BackgroundSprite>()?.ResizeSprite();
+            }
+        }
+        return (locked, missing);
+    }
+
+    /// <summary>The picture a kept layer names, or null when it names none or the pack no longer has it.</summary>
+    public static Sprite? Resolve(SavedLook look, FigureLayer layer, IResourceLoader resources) =>
+        look.Layers.TryGetValue(layer.ToString(), out var saved) && saved.Picture is { } name ? Find(layer, name, resources)?.Sprite : null;
+
+    public static Sprite? FindBackground(string name) => GameInfo.Backgrounds.FirstOrDefault(s => s.Name == name);
+
+    private static (Sprite Sprite, (int Type, int Number, int LeftRight)? Item)? Find(FigureLayer layer, string name, IResourceLoader resources)
+    {
+        foreach (var s in Sources)
+        {
+            if (s.Layer != layer) continue;
+            var list = s.List();
+            for (int i = 0; i < list.Count; i++)
+                if (list[i].Name == name) return (list[i], (s.Type, i + s.NumberOffset, s.LeftRight));
+        }
+        var startSprite = GameScreenFigure.StartPicture(layer) is { } path ? resources.Load(path) : null;
+        return startSprite is not null && startSprite.Name == name ? (startSprite, null) : null;
+    }
+}
