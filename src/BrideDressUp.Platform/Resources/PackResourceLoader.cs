@@ -16,6 +16,9 @@ public sealed partial class PackResourceLoader : IResourceLoader
 {
     public const string ManifestFileName = "manifest.json";
 
+    /// <summary>The game's manifest is well under a megabyte; a far larger one is not read.</summary>
+    public const long MaxManifestBytes = 64L * 1024 * 1024;
+
     private readonly ITextureBackend _backend;
     private readonly ILog _log;
     private readonly PackManifest _manifest;
@@ -137,6 +140,15 @@ public sealed partial class PackResourceLoader : IResourceLoader
         var path = Path.Combine(_folder, ManifestFileName);
         try
         {
+            // pipes and devices report no size: anything of size 0 is left unopened, as opening a pipe would wait for ever
+            var info = new FileInfo(path);
+            long size = info.Exists ? (info.LinkTarget is null ? info : info.ResolveLinkTarget(true) as FileInfo)?.Length ?? 0 : -1;
+            if (size == 0 || size > MaxManifestBytes)
+            {
+                _log.LogError($"Resource pack manifest {path} is {(size == 0 ? "empty or not a regular file" : $"larger than {MaxManifestBytes} bytes")}; "
+                              + "every picture shows a placeholder.");
+                return new PackManifest();
+            }
             return PackManifest.Parse(File.ReadAllText(path), path, _log);
         }
         catch (Exception ex) when (ex is not OutOfMemoryException)

@@ -115,12 +115,12 @@ public sealed class BrokenPackTests : IDisposable
 
     public static TheoryData<string> ManifestDamage => new()
     {
-        "empty", "not JSON", "truncated", "deeply nested", "invalid UTF-8", "a folder", "a list",
+        "empty", "not JSON", "truncated", "deeply nested", "invalid UTF-8", "a folder", "a list", "a pipe",
     };
 
     [Theory]
     [MemberData(nameof(ManifestDamage))]
-    public void A_damaged_manifest_leaves_every_picture_a_placeholder_with_one_line(string damage)
+    public async Task A_damaged_manifest_leaves_every_picture_a_placeholder_with_one_line(string damage)
     {
         var good = File.ReadAllBytes(Manifest);
         File.Delete(Manifest);
@@ -133,8 +133,15 @@ public sealed class BrokenPackTests : IDisposable
             case "invalid UTF-8": File.WriteAllBytes(Manifest, [.. good[..40], 0xFF, 0xFE, .. good[40..]]); break;
             case "a folder": Directory.CreateDirectory(Manifest); break;
             case "a list": File.WriteAllText(Manifest, "[1, 2]"); break;
+            case "a pipe":
+                if (!OperatingSystem.IsLinux()) return;
+                using (var mk = System.Diagnostics.Process.Start("mkfifo", [Manifest])) mk.WaitForExit();
+                break;
         }
-        var loader = new PackResourceLoader(_pack.Folder, new NullTextureBackend(), _log);
+        // opening a pipe waits for a writer that never comes: the loader must not
+        var opening = Task.Run(() => new PackResourceLoader(_pack.Folder, new NullTextureBackend(), _log));
+        Assert.True(await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(10))) == opening, "opening the pack hung");
+        var loader = await opening;
         var error = Assert.Single(_log.Errors);
         Assert.Contains(Manifest, error, StringComparison.Ordinal);
         _log.Clear();
