@@ -114,6 +114,13 @@ public sealed class GameObject : Object
     /// <summary>Copies this object with its whole subtree as a child of <paramref name="parent"/>.</summary>
     public GameObject Instantiate(Transform? parent) => Scene.Runtime.Lifecycle.Instantiate(this, parent);
 
+    /// <summary>Appends this object's behaviours, destroyed ones included, in order.</summary>
+    internal void CollectBehaviours(List<Behaviour> into)
+    {
+        for (int i = 0; i < _components.Count; i++)
+            if (_components[i] is Behaviour b) into.Add(b);
+    }
+
     internal void RemoveComponent(Component c) => _components.Remove(c);
 
     internal void AddCopiedComponent(Component c)

@@ -7,6 +7,9 @@ public sealed class Lifecycle
     private readonly List<Behaviour> _behaviours = new();
     private readonly List<GameObject> _destroyRequests = new();
     private readonly List<Behaviour> _scratch = new();
+    // shared by nested walks, each working above the height it found: showing or hiding a row allocates nothing
+    private readonly List<GameObject> _walk = new();
+    private readonly List<Behaviour> _snapshot = new();
 
     internal Lifecycle(Runtime runtime) => _runtime = runtime;
 
@@ -33,14 +36,39 @@ public sealed class Lifecycle
         if (root.Scene.IsBuilding) return;
         var now = root.ActiveInHierarchy;
         if (now == wasActive) return;
-        foreach (var o in Scene.Walk(root))
+        // depth first, each object's children taken as they are when the walk reaches them, so a step that
+        // destroys or re-parents objects cannot break the walk; a step that changes activity itself walks
+        // above this one on the same shared stack
+        int bottom = _walk.Count;
+        try
         {
-            foreach (var b in Snapshot(o))
+            _walk.Add(root);
+            while (_walk.Count > bottom)
             {
-                if (now && b.IsActiveAndEnabled && !b.EnabledCalled) Wake(b);
-                else if (now && !b.Awoken && o.ActiveInHierarchy) CallAwake(b);
-                else if (!now && b.EnabledCalled) Disable(b);
+                var o = _walk[^1];
+                _walk.RemoveAt(_walk.Count - 1);
+                int from = Snapshot(o);
+                try
+                {
+                    for (int i = from; i < _snapshot.Count; i++)
+                    {
+                        var b = _snapshot[i];
+                        if (now && b.IsActiveAndEnabled && !b.EnabledCalled) Wake(b);
+                        else if (now && !b.Awoken && o.ActiveInHierarchy) CallAwake(b);
+                        else if (!now && b.EnabledCalled) Disable(b);
+                    }
+                }
+                finally
+                {
+                    Release(from);
+                }
+                var children = o.Transform.Children;
+                for (int c = children.Count - 1; c >= 0; c--) _walk.Add(children[c].GameObject);
             }
+        }
+        finally
+        {
+            _walk.RemoveRange(bottom, _walk.Count - bottom);
         }
     }
 
@@ -49,17 +77,35 @@ public sealed class Lifecycle
         foreach (var o in scene.AllObjects())
         {
             if (!o.ActiveInHierarchy) continue;
-            foreach (var b in Snapshot(o))
-                if (!b.IsDestroyed && o.ActiveInHierarchy) Wake(b);
+            int from = Snapshot(o);
+            try
+            {
+                for (int i = from; i < _snapshot.Count; i++)
+                {
+                    var b = _snapshot[i];
+                    if (!b.IsDestroyed && o.ActiveInHierarchy) Wake(b);
+                }
+            }
+            finally
+            {
+                Release(from);
+            }
         }
     }
 
-    private List<Behaviour> Snapshot(GameObject o)
+    /// <summary>
+    /// Appends the object's behaviours to the shared snapshot and returns where they start; steps may add
+    /// or remove components meanwhile. Nested walks append above and release back down, so the caller's
+    /// range stays put until its own <see cref="Release"/>.
+    /// </summary>
+    private int Snapshot(GameObject o)
     {
-        var list = new List<Behaviour>();
-        foreach (var c in o.Components) if (c is Behaviour b) list.Add(b);
-        return list;
+        int from = _snapshot.Count;
+        o.CollectBehaviours(_snapshot);
+        return from;
     }
+
+    private void Release(int from) => _snapshot.RemoveRange(from, _snapshot.Count - from);
 
     private void Wake(Behaviour b)
     {
@@ -67,21 +113,21 @@ public sealed class Lifecycle
         if (b.IsActiveAndEnabled && !b.EnabledCalled)
         {
             b.EnabledCalled = true;
-            Guard(b, "OnEnable", b.OnEnable);
+            Guard(b, LifecycleStep.OnEnable);
         }
     }
 
     private void CallAwake(Behaviour b)
     {
         b.Awoken = true;
-        Guard(b, "Awake", b.Awake);
+        Guard(b, LifecycleStep.Awake);
     }
 
     private void Disable(Behaviour b)
     {
         b.EnabledCalled = false;
         b.StopAllCoroutines();
-        Guard(b, "OnDisable", b.OnDisable);
+        Guard(b, LifecycleStep.OnDisable);
     }
 
     /// <summary>Start steps of behaviours that are active and have not started yet.</summary>
@@ -93,7 +139,7 @@ public sealed class Lifecycle
             var b = _behaviours[i];
             if (b.Started || !b.IsActiveAndEnabled) continue;
             b.Started = true;
-            Guard(b, "Start", b.Start);
+            Guard(b, LifecycleStep.Start);
         }
     }
 
@@ -158,11 +204,11 @@ public sealed class Lifecycle
         if (root.IsDestroyed) return;
         var all = Scene.Walk(root).ToList();
         foreach (var o in all)
-            foreach (var b in Snapshot(o))
+            foreach (var b in BehavioursOf(o))
                 if (b.EnabledCalled) Disable(b);
         foreach (var o in all)
-            foreach (var b in Snapshot(o))
-                if (b.Awoken) Guard(b, "OnDestroy", b.OnDestroy);
+            foreach (var b in BehavioursOf(o))
+                if (b.Awoken) Guard(b, LifecycleStep.OnDestroy);
         root.Transform.DetachForDestroy();
         _runtime.Layout.MarkDirty();
         foreach (var o in all)
@@ -188,7 +234,7 @@ public sealed class Lifecycle
         if (!scene.IsBuilding && copy.ActiveInHierarchy)
             foreach (var o in Scene.Walk(copy))
                 if (o.ActiveInHierarchy)
-                    foreach (var b in Snapshot(o)) Wake(b);
+                    foreach (var b in BehavioursOf(o)) Wake(b);
         return copy;
     }
 
@@ -210,6 +256,34 @@ public sealed class Lifecycle
         foreach (var child in original.Transform.Children)
             CopyShell(scene, child.GameObject, copy.Transform, map, pairs);
         return copy;
+    }
+
+    // destroys and copies are rare: they take their own lists
+    private static List<Behaviour> BehavioursOf(GameObject o)
+    {
+        var list = new List<Behaviour>();
+        o.CollectBehaviours(list);
+        return list;
+    }
+
+    // a switch rather than a delegate: showing, hiding and toggling behaviours must not allocate
+    private void Guard(Behaviour b, LifecycleStep step)
+    {
+        try
+        {
+            switch (step)
+            {
+                case LifecycleStep.Awake: b.Awake(); break;
+                case LifecycleStep.OnEnable: b.OnEnable(); break;
+                case LifecycleStep.Start: b.Start(); break;
+                case LifecycleStep.OnDisable: b.OnDisable(); break;
+                case LifecycleStep.OnDestroy: b.OnDestroy(); break;
+            }
+        }
+        catch (Exception ex) when (!_runtime.RethrowStepExceptions)
+        {
+            Report(b, step.ToString(), ex);
+        }
     }
 
     private void Guard(Behaviour b, string step, Action action)
