@@ -67,7 +67,8 @@ public class CategorySelection : InternetControlLocal
             Services.Log.Log("GECIS - 2 ");
             if (GameInfo.CanShowInterstitial) GameInfo.ShowInterstitial_If_Clicked_Enough();
         }
-        StartCoroutine(WaitForAWhile());
+        // WaitForAWhile's one step, taken here: the wait after it does nothing, and a tap must allocate no routine
+        parentTransform = Transform.Parent;
         if (parentTransform is null) return;
         OnPointerUpColorOperation();
 
