@@ -13,12 +13,18 @@ public class StartButtonAnimation : InternetControlLocal
     public float animationDuration = 0.5f;
     public float scaleFactor = 0.05f;
 
+    // the pop-in's tween runs again for each half-beat, with completions made once: the pulse allocates nothing
+    [Platform.Core.NotCopied] private Tween? _pulse;
+    [Platform.Core.NotCopied] private Action? _shrink, _expand;
+    [Platform.Core.NotCopied] private Platform.Core.Transform? _tweened;
+
     public override void Start()
     {
         base.Start();
         if (startButton is null) return;
         startButton.Transform.LocalScale = Vector3.Zero;
-        Tweens.Scale(startButton.Transform, Vector3.One, animationDuration).SetEase(Ease.OutBack).OnComplete(ShrinkButton);
+        _tweened = startButton.Transform;
+        _pulse = Tweens.Scale(_tweened, Vector3.One, animationDuration).SetEase(Ease.OutBack).OnComplete(_shrink ??= ShrinkButton);
         startButton.OnClick.AddListener(OnStartButtonClick);
     }
 
@@ -26,13 +32,24 @@ public class StartButtonAnimation : InternetControlLocal
     {
         if (startButton is null) return;
         float s = 1f - scaleFactor;
-        Tweens.Scale(startButton.Transform, new Vector3(s, s, 1f), animationDuration).SetEase(Ease.OutBack).OnComplete(ExpandButton);
+        Pulse(new Vector3(s, s, 1f)).OnComplete(_expand ??= ExpandButton);
     }
 
     public void ExpandButton()
     {
         if (startButton is null) return;
-        Tweens.Scale(startButton.Transform, Vector3.One, animationDuration).SetEase(Ease.OutBack).OnComplete(ShrinkButton);
+        Pulse(Vector3.One).OnComplete(_shrink ??= ShrinkButton);
+    }
+
+    private Tween Pulse(Vector3 to)
+    {
+        var target = startButton!.Transform;
+        var tween = _pulse is { } t && _tweened == target
+            ? Tweens.Rescale(t, to, animationDuration)
+            : Tweens.Scale(target, to, animationDuration);
+        _pulse = tween;
+        _tweened = target;
+        return tween.SetEase(Ease.OutBack);
     }
 
     public void OnStartButtonClick()
