@@ -50,7 +50,8 @@ public class InternetManager : Behaviour
     public void InternetKontrol2021()
     {
         var log = Services.Log;
-        log.Log("BANNER : GameInfo.bannerView != null " + (GameInfo.bannerView is not null ? "True" : "False"));
+        // two whole lines rather than one joined each time: the offline re-check allocates no text
+        log.Log(GameInfo.bannerView is not null ? "BANNER : GameInfo.bannerView != null True" : "BANNER : GameInfo.bannerView != null False");
         var ads = GameInfo.reklamManager;
 
         if (Services.Network.Reachability == NetworkReachability.NotReachable)
