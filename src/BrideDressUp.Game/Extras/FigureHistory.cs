@@ -45,7 +45,7 @@ public sealed class FigureHistory : Behaviour
             return;
         }
         _steps.Record(_known);
-        _known = _now.Copy();
+        _known = _steps.CopyOf(_now);
         Changed?.Invoke();
     }
 
