@@ -74,7 +74,7 @@ public sealed partial class EventSystem
             _downHandlers.Clear();
             downTarget.GetComponents(_downHandlers);
             foreach (var h in _downHandlers)
-                if (Live(h)) Guard(downTarget, "OnPointerDown", () => h.OnPointerDown(e));
+                if (Live(h)) Guard(downTarget, h, null, e);
             _downHandlers.Clear();
         }
         _slider?.PointerAt(e.Position);
@@ -109,7 +109,7 @@ public sealed partial class EventSystem
             _upHandlers.Clear();
             upTarget.GetComponents(_upHandlers);
             foreach (var h in _upHandlers)
-                if (Live(h)) Guard(upTarget, "OnPointerUp", () => h.OnPointerUp(e));
+                if (Live(h)) Guard(upTarget, null, h, e);
             _upHandlers.Clear();
         }
         if (button is not null && IsSelfOrAncestor(button.GameObject, hit)) button.Click();
@@ -158,15 +158,17 @@ public sealed partial class EventSystem
         return null;
     }
 
-    private void Guard(GameObject target, string step, Action action)
+    // one handler of either kind, without a delegate: a tap must not allocate
+    private void Guard(GameObject target, IPointerDownHandler? down, IPointerUpHandler? up, PointerEvent e)
     {
         try
         {
-            action();
+            if (down is not null) down.OnPointerDown(e);
+            else up?.OnPointerUp(e);
         }
         catch (Exception ex) when (!_runtime.RethrowStepExceptions)
         {
-            _runtime.Services.Log.LogError($"{step} on '{target.Name}' failed: {ex}");
+            _runtime.Services.Log.LogError($"{(down is not null ? "OnPointerDown" : "OnPointerUp")} on '{target.Name}' failed: {ex}");
         }
     }
 }

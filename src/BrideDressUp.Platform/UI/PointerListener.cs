@@ -12,6 +12,7 @@ public sealed class PointerListener : Component, IPointerDownHandler, IPointerUp
 {
     private readonly List<Action<PointerEvent>> _down = new();
     private readonly List<Action<PointerEvent>> _up = new();
+    [NotCopied] private Action<PointerEvent>[]? _running = new Action<PointerEvent>[2];
 
     /// <summary>The object's listener, added when it has none.</summary>
     public static PointerListener On(GameObject o) => o.GetComponent<PointerListener>() ?? o.AddComponent<PointerListener>();
@@ -30,19 +31,27 @@ public sealed class PointerListener : Component, IPointerDownHandler, IPointerUp
     void IPointerDownHandler.OnPointerDown(PointerEvent e) => Run(_down, e);
     void IPointerUpHandler.OnPointerUp(PointerEvent e) => Run(_up, e);
 
+    /// <summary>Runs the handlers registered when the call began, in order.</summary>
     private void Run(List<Action<PointerEvent>> handlers, PointerEvent e)
     {
-        var copy = handlers.ToArray();
-        foreach (var h in copy)
+        int n = handlers.Count;
+        if (n == 0) return;
+        // the buffer is lent out while handlers run; a handler that brings a press here again gets its own
+        var run = _running is { } b && b.Length >= n ? b : new Action<PointerEvent>[Math.Max(2, n)];
+        _running = null;
+        handlers.CopyTo(run);
+        for (int i = 0; i < n; i++)
         {
             try
             {
-                h(e);
+                run[i](e);
             }
             catch (Exception ex) when (!Runtime.RethrowStepExceptions)
             {
                 Runtime.Services.Log.LogError($"A pointer handler on '{GameObject.Name}' failed: {ex}");
             }
         }
+        Array.Clear(run, 0, n);
+        _running = run;
     }
 }
