@@ -35,9 +35,10 @@ public sealed class Scene
     {
         if (!o.ActiveInHierarchy) return null;
         if (o.Name == name) return o;
-        foreach (var c in o.Transform.Children)
+        var children = o.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            var found = FindIn(c.GameObject, name);
+            var found = FindIn(children[i].GameObject, name);
             if (found is not null) return found;
         }
         return null;

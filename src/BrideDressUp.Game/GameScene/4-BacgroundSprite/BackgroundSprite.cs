@@ -44,8 +44,10 @@ public class BackgroundSprite : Behaviour
 
     private Camera? MainCamera()
     {
-        foreach (var root in GameObject.Scene.RootObjects)
-            if (root.GetComponentInChildren<Camera>() is { } camera) return camera;
+        // by index: a foreach over the read-only roots would box their enumerator on every background tap
+        var roots = GameObject.Scene.RootObjects;
+        for (int i = 0; i < roots.Count; i++)
+            if (roots[i].GetComponentInChildren<Camera>() is { } camera) return camera;
         return null;
     }
 }
