@@ -60,9 +60,22 @@ public class CategoryListSelector : InternetControlLocal
         if (AcikKategoriler.Count == 0 || AcikKategoriler[0] is not { } first) return;
         var sub = first.GetComponent<CategorySelection>();
         if (sub is null) return;
-        Services.Log.Log("NAME " + first.Name);
+        Services.Log.Log(NameLine(first));
         if (OnGameScreen) Services.Log.Log("KORVEL-2 CategoryListSelector.X");
         sub.ButtonClick();
+    }
+
+    // the line is joined again only when the name changes, so opening a group allocates nothing
+    [NotCopied] private string? _nameLine, _nameOfLine;
+
+    private string NameLine(GameObject first)
+    {
+        if (!ReferenceEquals(_nameOfLine, first.Name))
+        {
+            _nameOfLine = first.Name;
+            _nameLine = "NAME " + first.Name;
+        }
+        return _nameLine!;
     }
 
     /// <summary>Pulses this button among its siblings; main-category buttons take no tint.</summary>
