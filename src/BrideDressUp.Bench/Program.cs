@@ -10,6 +10,8 @@ var measurements = new List<IMeasurement>
     new CatalogueMeasurement(),
     new ReachabilityMeasurement(),
     new DressingRoomMeasurement(),
+    new IntroAllocationMeasurement(),
+    new TapAllocationMeasurement(),
 };
 
 var settings = new BenchSettings();
