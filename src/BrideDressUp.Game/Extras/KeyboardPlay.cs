@@ -11,8 +11,9 @@ namespace BrideDressUp.Game.Extras;
 /// Play without a mouse, on every screen: Tab and Shift+Tab move a visible ring between the rows of
 /// buttons (the buttons that share a parent), the arrow keys move along a row and scroll it, Enter or
 /// Space taps, and in the dressing room the number keys open the main categories. Only buttons a tap
-/// could reach now take the ring, so a popup keeps it to itself. A tap by key is the same tap as by
-/// mouse, through the button. Escape stays the back key: it is not read here.
+/// could reach now take the ring, so a popup keeps it to itself. A tap by key is a press and release
+/// at the button's middle, so it is the same tap as by mouse in every respect (the connection check on
+/// the press, the handlers on the release, the click). Escape stays the back key: it is not read here.
 /// </summary>
 public sealed class KeyboardPlay : Behaviour
 {
@@ -58,7 +59,8 @@ public sealed class KeyboardPlay : Behaviour
         if (input.GetKeyDown(Key.Tab)) MoveGroup(shift ? -1 : 1);
         else if (input.GetKeyDown(Key.Right) || input.GetKeyDown(Key.Down)) MoveInGroup(1);
         else if (input.GetKeyDown(Key.Left) || input.GetKeyDown(Key.Up)) MoveInGroup(-1);
-        else if ((input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space)) && Focus is { } b) b.Click();
+        // the tap is a real press: a button covered since it took the ring is not reached through the cover
+        else if ((input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space)) && _focus is { IsDestroyed: false, CanClick: true } b) Tap(b);
         else if (!input.ControlHeld) OpenMainCategoryByNumber(input);
         ShowRing();
     }
@@ -74,10 +76,23 @@ public sealed class KeyboardPlay : Behaviour
             {
                 _focus = button;
                 Said();
-                button.Click();
+                Tap(button);
             }
             return;
         }
+    }
+
+    /// <summary>A press and a release at the button's middle, taken in the next frame's pointer step.</summary>
+    private void Tap(Button b)
+    {
+        Reveal(b);
+        if (Runtime.Pointer.LayoutCenterOf(b.GameObject) is not { } at)
+        {
+            b.Click();
+            return;
+        }
+        Input.QueuePointer(new PointerEvent(PointerPhase.Down, at));
+        Input.QueuePointer(new PointerEvent(PointerPhase.Up, at));
     }
 
     private void Said() => Services.Log.Log("Keyboard focus: " + _focus?.GameObject.Name);
@@ -122,14 +137,16 @@ public sealed class KeyboardPlay : Behaviour
             if (scene is null) continue;
             foreach (var o in scene.AllObjects())
             {
-                if (o.GetComponent<Button>() is not { } b || !Reachable(b) || o.Transform.Parent is not { } parent) continue;
+                // the ring's own button stays in its row while it pulses (a pulse may start from nothing)
+                if (o.GetComponent<Button>() is not { } b || !(Reachable(b) || (b == _focus && b.CanClick)) || o.Transform.Parent is not { } parent) continue;
                 if (!byParent.TryGetValue(parent, out var list)) byParent[parent] = list = new List<Button>();
                 list.Add(b);
             }
         }
-        foreach (var list in byParent.Values)
+        foreach (var (parent, list) in byParent)
         {
-            list.Sort((a, b) => Order(Rect(a), Rect(b)));
+            // along a row in the order its layout puts them (a pulsing button must not jump the queue)
+            list.Sort((a, b) => SiblingIndex(parent, a.Transform).CompareTo(SiblingIndex(parent, b.Transform)));
             _groups.Add(list);
         }
         _groups.Sort((a, b) => Order(Rect(a[0]), Rect(b[0])));
@@ -141,6 +158,13 @@ public sealed class KeyboardPlay : Behaviour
         float ta = a.Y + a.Height, tb = b.Y + b.Height;
         if (MathF.Abs(ta - tb) > 12f) return tb.CompareTo(ta);
         return a.X.CompareTo(b.X);
+    }
+
+    private static int SiblingIndex(Transform parent, Transform child)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+            if (parent.GetChild(i) == child) return i;
+        return int.MaxValue;
     }
 
     private static LayoutRect Rect(Button b) => ((RectTransform)b.Transform).CanvasRect;

@@ -56,9 +56,14 @@ public class KeyboardPlayTests
         Assert.Same(GameInfo.Elbiseler[0], dress.Sprite);
 
         // the arrows walk the row and scroll it to keep the ring in view
-        for (int i = 0; i < 9; i++) Press(game, Key.Right);
+        var walked = new List<string>();
+        for (int i = 0; i < 9; i++)
+        {
+            Press(game, Key.Right);
+            walked.Add(play.Focus?.GameObject.Name ?? "-");
+        }
         var tenth = screen.Rows.ItemRows[1].GetChild(9);
-        Assert.Same(tenth.GameObject, play.Focus?.GameObject);
+        Assert.True(tenth.GameObject == play.Focus?.GameObject, "the ring walked " + string.Join(", ", walked));
         var view = ((Platform.UI.RectTransform)screen.Rows.Footer.Rect.Transform).CanvasRect;
         var at = ((Platform.UI.RectTransform)tenth).CanvasRect;
         Assert.True(at.X >= view.X && at.X + at.Width <= view.X + view.Width, "the row did not scroll to the ring");
