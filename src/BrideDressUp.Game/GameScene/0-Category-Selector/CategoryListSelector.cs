@@ -79,27 +79,7 @@ public class CategoryListSelector : InternetControlLocal
     }
 
     /// <summary>Pulses this button among its siblings; main-category buttons take no tint.</summary>
-    public void OnPointerUpColorOperation()
-    {
-        var parent = parentTransform;
-        if (parent is null) return;
-        for (int c = 0; c < parent.ChildCount; c++)
-        {
-            var child = parent.GetChild(c).GameObject;
-            var anim = child.GetComponent<Animation_SelectedButton>();
-            if (anim is null) continue;
-            if (child == GameObject)
-            {
-                anim.Enabled = true;
-                anim.StartButtonAnimation();
-            }
-            else
-            {
-                anim.StopAnimationAndResetButton();
-                anim.Enabled = false;
-            }
-        }
-    }
+    public void OnPointerUpColorOperation() => RowHighlight.Pulse(parentTransform, GameObject);
 
     public IEnumerator WaitForAWhile()
     {

@@ -93,32 +93,9 @@ public class CategorySelection : InternetControlLocal
     }
 
     /// <summary>Highlights this button among its siblings, tinting each by its lock state.</summary>
-    public void OnPointerUpColorOperation()
-    {
-        var parent = parentTransform;
-        if (parent is null) return;
-        for (int c = 0; c < parent.ChildCount; c++)
-        {
-            var child = parent.GetChild(c).GameObject;
-            anim = child.GetComponent<Animation_SelectedButton>();
-            if (anim is null) continue;
-            if (child == GameObject)
-            {
-                anim.Enabled = true;
-                anim.StartButtonAnimation();
-                if (buttonImage is not null) buttonImage.Color = selectedColor;
-            }
-            else
-            {
-                anim.StopAnimationAndResetButton();
-                anim.Enabled = false;
-                var image = child.GetComponent<Image>();
-                if (image is null) continue;
-                bool locked = child.GetComponent<CategorySelection>()?.isLocked ?? false;
-                image.Color = locked ? lockColor : defaultColor;
-            }
-        }
-    }
+    public void OnPointerUpColorOperation() =>
+        RowHighlight.PulseAndTint<CategorySelection>(parentTransform, GameObject, buttonImage, selectedColor, lockColor, defaultColor,
+            static s => s.isLocked, ref anim);
 
     public void ZoomIn() => View(fullBody, CloseUpY, CloseUpScale);
 

@@ -67,29 +67,9 @@ public class SkinColorSelector : InternetControlLocal
 
     public void OnPointerUpColorOperation()
     {
-        var parent = parentTransform;
-        if (parent is null) return;
-        for (int c = 0; c < parent.ChildCount; c++)
-        {
-            var child = parent.GetChild(c).GameObject;
-            var anim = child.GetComponent<Animation_SelectedButton>();
-            if (anim is null) continue;
-            if (child == GameObject)
-            {
-                anim.Enabled = true;
-                anim.StartButtonAnimation();
-                if (buttonImage is not null) buttonImage.Color = selectedColor;
-            }
-            else
-            {
-                anim.StopAnimationAndResetButton();
-                anim.Enabled = false;
-                var image = child.GetComponent<Image>();
-                if (image is null) continue;
-                bool locked = child.GetComponent<SkinColorSelector>()?.isLocked ?? false;
-                image.Color = locked ? lockColor : defaultColor;
-            }
-        }
+        Animation_SelectedButton? seen = null;
+        RowHighlight.PulseAndTint<SkinColorSelector>(parentTransform, GameObject, buttonImage, selectedColor, lockColor, defaultColor,
+            static s => s.isLocked, ref seen);
     }
 
     /// <summary>"#" and the entry, parsed as an HTML colour; a position outside the palette keeps white and says so.</summary>

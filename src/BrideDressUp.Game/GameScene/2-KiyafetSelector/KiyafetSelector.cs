@@ -172,29 +172,9 @@ public partial class KiyafetSelector : InternetControlLocal
     /// <summary>The highlight pass of the row: this button pulses in the selected tint, its siblings stop.</summary>
     public void OnPointerUpColorOperation()
     {
-        var parent = parentTransform;
-        if (parent is null) return;
-        for (int c = 0; c < parent.ChildCount; c++)
-        {
-            var child = parent.GetChild(c).GameObject;
-            var anim = child.GetComponent<Animation_SelectedButton>();
-            if (anim is null) continue;
-            if (child == GameObject)
-            {
-                anim.Enabled = true;
-                anim.StartButtonAnimation();
-                if (buttonImage is not null) buttonImage.Color = selectedColor;
-            }
-            else
-            {
-                anim.StopAnimationAndResetButton();
-                anim.Enabled = false;
-                var image = child.GetComponent<Image>();
-                if (image is null) continue;
-                bool locked = child.GetComponent<KiyafetSelector>()?.isLocked ?? false;
-                image.Color = locked ? lockColor : defaultColor;
-            }
-        }
+        Animation_SelectedButton? seen = null;
+        RowHighlight.PulseAndTint<KiyafetSelector>(parentTransform, GameObject, buttonImage, selectedColor, lockColor, defaultColor,
+            static k => k.isLocked, ref seen);
     }
 
     private void AskForReward()

@@ -1,0 +1,53 @@
+using BrideDressUp.Platform.Core;
+using BrideDressUp.Platform.Rendering;
+using BrideDressUp.Platform.UI;
+
+namespace BrideDressUp.Game.GameScene;
+
+/// <summary>
+/// The highlight pass every row of buttons shares: the tapped button pulses, its siblings stop and go
+/// back to full size. Children without an animator are left alone. The tinted form also colours the
+/// tapped button with the selected tint and each sibling by its own lock state, in the tapped button's tints.
+/// </summary>
+internal static class RowHighlight
+{
+    public static void Pulse(Transform? row, GameObject tapped)
+    {
+        Animation_SelectedButton? seen = null;
+        Pass<Animation_SelectedButton>(row, tapped, null, default, default, default, null, ref seen);
+    }
+
+    /// <summary>
+    /// <typeparamref name="TButton"/> is the row's kind of button and <paramref name="isLocked"/> reads a
+    /// sibling's lock (a sibling without one counts as free); <paramref name="seen"/> takes each child's
+    /// animator as it is looked up.
+    /// </summary>
+    public static void PulseAndTint<TButton>(Transform? row, GameObject tapped, Image? tappedImage, Color selected, Color locked,
+        Color free, Func<TButton, bool> isLocked, ref Animation_SelectedButton? seen) where TButton : class =>
+        Pass(row, tapped, tappedImage, selected, locked, free, isLocked, ref seen);
+
+    // no lock reader: animation only
+    private static void Pass<TButton>(Transform? row, GameObject tapped, Image? tappedImage, Color selected, Color locked,
+        Color free, Func<TButton, bool>? isLocked, ref Animation_SelectedButton? seen) where TButton : class
+    {
+        if (row is null) return;
+        // the count is read again on every step
+        for (int c = 0; c < row.ChildCount; c++)
+        {
+            var child = row.GetChild(c).GameObject;
+            seen = child.GetComponent<Animation_SelectedButton>();
+            if (seen is null) continue;
+            if (child == tapped)
+            {
+                seen.Enabled = true;
+                seen.StartButtonAnimation();
+                if (isLocked is not null && tappedImage is not null) tappedImage.Color = selected;
+                continue;
+            }
+            seen.StopAnimationAndResetButton();
+            seen.Enabled = false;
+            if (isLocked is null || child.GetComponent<Image>() is not { } image) continue;
+            image.Color = child.GetComponent<TButton>() is { } sibling && isLocked(sibling) ? locked : free;
+        }
+    }
+}
