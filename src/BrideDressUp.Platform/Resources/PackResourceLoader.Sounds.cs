@@ -33,6 +33,7 @@ public sealed partial class PackResourceLoader
         }
         try
         {
+            RegularFile.Ensure(file);
             var clip = WavReader.Read(path, File.ReadAllBytes(file), out var truncated);
             if (truncated) _log.LogError($"Sound {LogText.Quote(path)}: {file} is cut short; playing what is there.");
             return clip;

@@ -127,6 +127,7 @@ internal sealed class PageStreamer : IDisposable
                 if (file is null) throw new FileNotFoundException($"its file name {Services.LogText.Quote(slot.Info.File)} is not inside the pack");
                 // only the header is read here: each band is read from the file by the thread that decodes it
                 PageFile.Header header;
+                RegularFile.Ensure(file);
                 using (var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1))
                     header = PageFile.ReadHeader(stream);
                 slot.File = file;

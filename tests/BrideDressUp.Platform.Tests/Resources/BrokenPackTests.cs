@@ -84,12 +84,12 @@ public sealed class BrokenPackTests : IDisposable
 
     public static TheoryData<string> PageDamage => new()
     {
-        "empty", "truncated", "not a picture", "a folder", "a huge size in its header", "a link outside the pack",
+        "empty", "truncated", "not a picture", "a folder", "a huge size in its header", "a link outside the pack", "a pipe",
     };
 
     [Theory]
     [MemberData(nameof(PageDamage))]
-    public void A_damaged_page_file_shows_placeholders_with_its_file_named(string damage)
+    public async Task A_damaged_page_file_shows_placeholders_with_its_file_named(string damage)
     {
         var page = Path.Combine(_pack.Folder, "page-001" + PageFile.Extension);
         var good = File.ReadAllBytes(page);
@@ -102,10 +102,17 @@ public sealed class BrokenPackTests : IDisposable
             case "a folder": Directory.CreateDirectory(page); break;
             case "a huge size in its header": File.WriteAllBytes(page, PageHeader(200_000, 200_000)); break;
             case "a link outside the pack": File.CreateSymbolicLink(page, "/etc/hostname"); break;
+            case "a pipe":
+                if (!OperatingSystem.IsLinux()) return;
+                using (var mk = System.Diagnostics.Process.Start("mkfifo", [page])) mk.WaitForExit();
+                break;
         }
         var loader = new PackResourceLoader(_pack.Folder, new NullTextureBackend(), _log);
         _log.Clear();
-        Assert.Equal("placeholder", loader.Load("Backgrounds/0").Texture.Name);
+        // reading a pipe waits for a writer that never comes: the loader must not
+        var loading = Task.Run(() => loader.Load("Backgrounds/0"));
+        Assert.True(await Task.WhenAny(loading, Task.Delay(TimeSpan.FromSeconds(10))) == loading, "loading the page hung");
+        Assert.Equal("placeholder", (await loading).Texture.Name);
         var error = Assert.Single(_log.Errors);
         Assert.Contains(page, error, StringComparison.Ordinal);
         Assert.DoesNotContain("()", error, StringComparison.Ordinal);
