@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace BrideDressUp.ArtGen.Tests;
 
 /// <summary>
-/// No two items of a row can be mistaken for each other: compared on the figure (their layers laid in
-/// the figure frame over a mid grey) and as button icons, they must differ by a clear margin.
+/// No two items of a category can be mistaken for each other: the game shows a whole category in one
+/// item row, so every pair of it is compared on the figure (their layers laid in the figure frame over a
+/// mid grey) and as button icons, and must differ by a clear margin.
 /// </summary>
 public class LookAlikeTests
 {
@@ -16,14 +17,21 @@ public class LookAlikeTests
     /// </summary>
     public const double OnFigure = 0.04, AsIcons = 0.015;
 
+    /// <summary>
+    /// Bar for the outlines alone: items of a category may share a colour but not their shape, so a
+    /// recolour of one lip or gown with its edges moved by a pixel or two falls below it.
+    /// </summary>
+    public const double InShape = 0.06;
+
     private static string ItemOf(string path) =>
         path.EndsWith("_front", StringComparison.Ordinal) ? path[..^6] : path.EndsWith("_back", StringComparison.Ordinal) ? path[..^5] : path;
 
     private static string Short(string item) => item[(item.LastIndexOf('-') + 1)..];
 
-    private static string RowOf(string item) => item[..item.LastIndexOf('_')];
+    // the category: the catalogue folder with the item's name (bouquets and bracelets have one per hand)
+    private static string RowOf(string item) => item[..item.LastIndexOf('-')];
 
-    // items of the catalogue grouped by row: each item its layers, back part first
+    // items of the catalogue grouped by item row: each item its layers, back part first
     private static readonly Lazy<Dictionary<string, List<(string Item, List<CatalogueDrawing.Layer> Layers)>>> Rows = new(() =>
         CatalogueDrawing.Layers.Values.Where(l => l.Path.StartsWith("_Sprites/", StringComparison.Ordinal))
             .GroupBy(l => ItemOf(l.Path))
@@ -36,7 +44,7 @@ public class LookAlikeTests
 
     [Theory]
     [MemberData(nameof(RowNames))]
-    public void Items_of_a_row_differ_on_the_figure(string row)
+    public void Items_of_a_category_differ_on_the_figure(string row)
     {
         var items = Rows.Value[row];
         var pictures = items.Select(i => Flatten(i.Layers)).ToList();
@@ -65,7 +73,7 @@ public class LookAlikeTests
 
     [Theory]
     [MemberData(nameof(RowNames))]
-    public void Items_of_a_row_differ_as_icons(string row)
+    public void Items_of_a_category_differ_as_icons(string row)
     {
         var items = Rows.Value[row];
         var icons = items.Select(i => Icon(i.Item, i.Layers)).ToList();
@@ -92,6 +100,41 @@ public class LookAlikeTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(RowNames))]
+    public void Items_of_a_category_differ_in_shape_on_the_figure(string row)
+    {
+        // every iris fills the same round iris: they differ by their pattern alone
+        if (row.StartsWith("_Sprites/7-Iris/", StringComparison.Ordinal))
+        {
+            return;
+        }
+
+        var items = Rows.Value[row];
+        var pictures = items.Select(i => Flatten(i.Layers)).ToList();
+        try
+        {
+            var alike = new List<string>();
+            for (var a = 0; a < items.Count; a++)
+            {
+                for (var b = a + 1; b < items.Count; b++)
+                {
+                    var d = ShapeDifference(pictures[a], pictures[b], items[a].Layers[0].Frame.Ppu);
+                    if (d < InShape)
+                    {
+                        alike.Add($"{Short(items[a].Item)}/{Short(items[b].Item)} {d:F3}");
+                    }
+                }
+            }
+
+            Assert.True(alike.Count == 0, $"{row} have the same outline on the figure: {string.Join(", ", alike)}");
+        }
+        finally
+        {
+            pictures.ForEach(p => p.Bitmap.Dispose());
+        }
+    }
+
     [Fact]
     public void The_measure_tells_a_copy_from_a_different_item()
     {
@@ -102,9 +145,12 @@ public class LookAlikeTests
         using var c = Flatten([other]).Bitmap;
         Assert.Equal(0.0, Difference((a, 0f, 0f), (b, 0f, 0f)));
         Assert.True(Difference((a, 0f, 0f), (c, 0f, 0f)) > OnFigure);
+        Assert.True(ShapeDifference((a, 0f, 0f), (c, 0f, 0f), 1f) > InShape);
         // one pixel of difference over a whole gown is far below the bar
         a.SetPixel(a.Width / 2, a.Height / 2, SKColors.Black);
         Assert.InRange(Difference((a, 0f, 0f), (b, 0f, 0f)), 1e-9, 0.001);
+        // a recolour keeps the outline
+        Assert.Equal(0.0, ShapeDifference((a, 0f, 0f), (b, 0f, 0f), 1f));
     }
 
     // eyes keep their icons apart, some items bring their own; every other icon is made from the (front) picture
@@ -181,6 +227,29 @@ public class LookAlikeTests
         }
 
         return n == 0 ? 0 : sum / n;
+    }
+
+    /// <summary>
+    /// How far the outlines of two pictures laid in one frame differ, colour aside: one less the share
+    /// of their coverage they have in common (0 the same shape, 1 nothing in common).
+    /// </summary>
+    private static double ShapeDifference((SKBitmap Bitmap, float Left, float Top) a, (SKBitmap Bitmap, float Left, float Top) b, float ppu)
+    {
+        var dx = (int)MathF.Round((b.Left - a.Left) * ppu);
+        var dy = (int)MathF.Round((a.Top - b.Top) * ppu);
+        double both = 0, either = 0;
+        for (var y = Math.Min(0, dy); y < Math.Max(a.Bitmap.Height, dy + b.Bitmap.Height); y += 2)
+        {
+            for (var x = Math.Min(0, dx); x < Math.Max(a.Bitmap.Width, dx + b.Bitmap.Width); x += 2)
+            {
+                var pa = Sample(a.Bitmap, x, y).Alpha;
+                var pb = Sample(b.Bitmap, x - dx, y - dy).Alpha;
+                both += Math.Min(pa, pb);
+                either += Math.Max(pa, pb);
+            }
+        }
+
+        return either == 0 ? 0 : 1 - both / either;
     }
 
     /// <summary>Icons are whole tiles: compared over the pixels where either shows its item rather than its tile.</summary>

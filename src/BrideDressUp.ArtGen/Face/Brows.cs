@@ -35,9 +35,11 @@ public static class Brows
     {
         var b = Base(row, variant);
         var v = Math.Clamp(variant, 1, 10) - 1;
+        // soft arches stay soft and full: the thin high arch is the third row's look
+        var soft = row == 1;
         return b with
         {
-            Thick = b.Thick * ThickBy[v], Arch = b.Arch * ArchBy[v], Length = b.Length + LengthBy[v], Tilt = b.Tilt + TiltBy[v],
+            Thick = soft ? Math.Max(b.Thick * ThickBy[v], 0.042f) : b.Thick * ThickBy[v], Arch = b.Arch * (soft ? 0.55f + 0.45f * ArchBy[v] : ArchBy[v]), Length = b.Length + LengthBy[v], Tilt = b.Tilt + TiltBy[v],
             ArchAt = Math.Clamp(b.ArchAt + ArchAtBy[v], 0.4f, 0.8f),
         };
     }

@@ -71,7 +71,7 @@ public static class EyeStyles
         Glam with { Shadow = C("#7A90C8B8"), OuterShadow = C("#2A3470D0"), LowerLashes = 8, LowerLashLength = 0.058f, LinerColor = Navy },
         Glam with { Shadow = C("#F090B8B8"), OuterShadow = C("#9A4AA0C8"), LowerShadow = true, Smoky = false, LashCount = 8, ShadowHeight = 0.13f },
         Glam with { CreaseColor = C("#7A4A30D8"), Shadow = C("#F0CF78C8"), OuterShadow = C("#A06A30B8"), Glitter = 32, Smoky = false, Wing = 0.07f },
-        Glam with { Lashes = LashKind.Doll, LashCount = 9, LashLength = 0.105f, LashCurl = 0.75f, Shadow = C("#4AA878B8"), OuterShadow = C("#1A5A3AD0"), LinerColor = C("#1A2A22") },
+        Glam with { Lashes = LashKind.Doll, LashCount = 9, LashLength = 0.105f, LashCurl = 0.75f, Wing = 0.09f, WingRise = 0.45f, Shadow = C("#4AA878B8"), OuterShadow = C("#1A5A3AD0"), LinerColor = C("#1A2A22") },
         Glam with { Shadow = C("#D0D6E0C8"), OuterShadow = C("#8890A8C8"), Stars = 3, LashLength = 0.125f, Glitter = 18, InnerHighlight = C("#FFFFFFF0"), Smoky = false },
         Glam with { Shadow = C("#60B0B0B8"), OuterShadow = C("#1F5A60D0"), Wing = 0.085f, LowerLashes = 7, LinerColor = C("#1E2E30") },
         Glam with { Wing = 0.115f, WingRise = 0.6f, Liner = 0.055f, Shadow = C("#E8C070B8"), OuterShadow = C("#5A3A10D0"), LashCount = 11, InnerHighlight = C("#FFFFFFF0"), OuterPoint = 0.7f },

@@ -6,7 +6,7 @@ namespace BrideDressUp.ArtGen.Face;
 
 /// <summary>
 /// Lips. Rows: 1 soft natural, 2 full glossy, 3 gentle smile, 4 small heart pout, 5 bold matte,
-/// 6 two-tone ombre. Variants change width, fullness, the cupid's bow, the corners, gloss and colour.
+/// 6 two-tone ombre with a full lower lip and a deep bow. Variants change width, fullness, the cupid's bow, the corners, gloss and colour.
 /// </summary>
 public static class Lips
 {
@@ -52,9 +52,9 @@ public static class Lips
             1 => new LipStyle(0.18f + 0.008f * (v % 3), 0.045f + 0.004f * (v % 3), 0.06f + 0.005f * (v % 3), 0.012f + 0.003f * (v % 2), 0.005f * (v % 3), Tones.Mix(color, Tones.Hex("#E8A49A"), 0.4f), 0.35f, false, false),
             2 => new LipStyle(0.19f + 0.008f * (v % 3), 0.06f + 0.005f * (v % 3), 0.08f + 0.006f * (v % 3), 0.018f, 0.004f * (v % 2), color, 0.9f, false, false),
             3 => new LipStyle(0.2f + 0.01f * (v % 3), 0.045f + 0.004f * (v % 2), 0.065f + 0.004f * (v % 3), 0.012f, 0.03f + 0.006f * (v % 3), color, 0.5f, false, false),
-            4 => new LipStyle(0.14f + 0.008f * (v % 3), 0.055f + 0.004f * (v % 2), 0.07f + 0.006f * (v % 3), 0.024f + 0.004f * (v % 2), -0.004f, color, 0.65f, false, false),
+            4 => new LipStyle(0.14f + 0.008f * (v % 4), 0.055f + 0.004f * (v % 2), 0.07f + 0.006f * (v % 3), 0.024f + 0.004f * (v % 2), -0.004f, color, 0.65f, false, false),
             5 => new LipStyle(0.19f + 0.008f * (v % 3), 0.055f + 0.004f * (v % 3), 0.07f + 0.004f * (v % 3), 0.02f, 0.006f * (v % 2), Tones.Darker(color, 0.12f), 0.1f, false, true),
-            _ => new LipStyle(0.185f + 0.008f * (v % 3), 0.055f + 0.004f * (v % 3), 0.075f, 0.016f + 0.004f * (v % 2), 0.01f * (v % 2), color, 0.7f, true, false),
+            _ => new LipStyle(0.175f + 0.008f * (v % 3), 0.044f + 0.004f * (v % 3), 0.092f, 0.026f + 0.004f * (v % 2), 0.01f * (v % 2), color, 0.7f, true, false),
         };
     }
 

@@ -7,6 +7,8 @@ public static partial class DressBook
 {
     public const float TeaHem = -5.3f;
 
+    public const float AnkleHem = -7.7f;
+
     private static void LaceALine(DressKit k)
     {
         var skirt = k.Skirt(ALine, 2.95f, FloorHem, SkirtLook.Chiffon with { Folds = 9 });
@@ -34,13 +36,15 @@ public static partial class DressBook
 
     private static void PleatedHalterALine(DressKit k)
     {
+        // the pleats hold the skirt out: it flares at once from the waist, fuller than a plain A-line
+        var pleated = new Profile((2.9f, 0.58f), (1.85f, 1.28f), (-2f, 2.1f), (-6f, 2.55f), (FloorHem, 2.75f));
         var look = SkirtLook.Satin with { Folds = 14, Wave = 0.05f, Sag = 0.14f, FoldStrength = 0.34f };
-        var skirt = k.Skirt(ALine, 2.95f, FloorHem, look);
+        var skirt = k.Skirt(pleated, 2.95f, FloorHem, look);
         // knife pleats pressed from the waist to the hem
         for (var i = -9; i <= 9; i++)
         {
             var u = i / 9.5f;
-            k.SoftFold(skirt, [P(u * ALine.At(2.9f), 2.9f), P(u * ALine.At(-3f), -3f), P(u * ALine.At(FloorHem), FloorHem - 0.2f)], Fabric.Shade(0.22f), 0.02f, 0.006f);
+            k.SoftFold(skirt, [P(u * pleated.At(2.9f), 2.9f), P(u * pleated.At(-3.2f), -3.2f), P(u * pleated.At(-6f), -6f), P(u * pleated.At(FloorHem), FloorHem - 0.2f)], Fabric.Shade(0.22f), 0.02f, 0.006f);
         }
 
         k.CutArms(2.6f);
@@ -62,9 +66,10 @@ public static partial class DressBook
 
     private static void TwoPieceLace(DressKit k)
     {
-        var high = new Profile((2.8f, 0.6f), (1.85f, 1.08f), (-2f, 1.9f), (FloorHem, 2.7f));
-        k.Skirt(high, 2.8f, FloorHem, SkirtLook.Satin with { Folds = 8 });
-        k.Skirt(new Profile((2.8f, 0.62f), (1.85f, 1.12f), (-2f, 1.98f), (FloorHem, 2.8f)), 2.8f, FloorHem - 0.06f, SkirtLook.Tulle);
+        // a full ankle-length bell that shows the shoes
+        var high = new Profile((2.8f, 0.6f), (1.85f, 1.3f), (-1f, 2.3f), (AnkleHem, 2.7f));
+        k.Skirt(high, 2.8f, AnkleHem, SkirtLook.Satin with { Folds = 10, Wave = 0.08f });
+        k.Skirt(new Profile((2.8f, 0.62f), (1.85f, 1.34f), (-1f, 2.38f), (AnkleHem, 2.8f)), 2.8f, AnkleHem - 0.06f, SkirtLook.Tulle);
         k.CutArms(2.6f);
         // a ruched satin midriff joins the lace top to the skirt
         var midriff = k.Intersect(k.Trunk(2.75f, 0f, 0.01f), k.Rect(-2f, 2.75f, 2f, 3.52f));
@@ -85,9 +90,11 @@ public static partial class DressBook
     private static void OffShoulderTea(DressKit k)
     {
         var aline = new Profile((2.9f, 0.57f), (1.85f, 1.1f), (-1f, 1.75f), (TeaHem - 0.3f, 2.2f));
-        var skirt = k.Skirt(aline, 2.95f, TeaHem - 0.3f, SkirtLook.Chiffon with { Folds = 8 });
-        k.LaceOver(skirt, 0.34f, 0.26f);
-        k.ScallopEdge(k.HemLine(aline, TeaHem - 0.3f, SkirtLook.Chiffon with { Folds = 8, Wave = 0f }), 0.13f);
+        // a ballerina skirt of soft tulle under the lace bodice
+        k.Skirt(aline, 2.95f, TeaHem - 0.3f, SkirtLook.Satin with { Folds = 6 });
+        var tulle = new Profile((2.9f, 0.59f), (1.85f, 1.16f), (-1f, 1.85f), (TeaHem - 0.22f, 2.25f));
+        k.Skirt(tulle, 2.95f, TeaHem - 0.22f, SkirtLook.Tulle with { Folds = 14, Wave = 0.12f });
+        k.ScallopEdge(k.HemLine(tulle, TeaHem - 0.2f, SkirtLook.Tulle with { Folds = 14, Wave = 0f }), 0.12f);
         k.CutArms(2.6f);
         var bodice = k.Bodice(k.Straight(4.4f, 0.05f), 2.85f, 0.1f);
         k.LaceOver(bodice, 0.24f, 0.32f);
