@@ -37,6 +37,18 @@ public class IconMakerTests
         Assert.True(Luma(rim) < Luma(tile) - 0.05, $"rim {Luma(rim):F2} on tile {Luma(tile):F2}");
     }
 
+    [Theory]
+    [InlineData("#D9AE6A")] // honey hair
+    [InlineData("#CDBFA6")] // ash hair
+    public void A_pale_coloured_item_on_the_pale_tile_keeps_a_dark_outline(string hex)
+    {
+        using var item = Item(60, 200, (new SKRectI(0, 0, 60, 200), SKColor.Parse(hex)));
+        using var icon = IconMaker.Make("hair-icon", item);
+        var tile = icon.Bitmap.GetPixel(14, 64);
+        var rim = icon.Bitmap.GetPixel(47, 64);
+        Assert.True(Luma(rim) < Luma(tile) - 0.3, $"rim {Luma(rim):F2} on tile {Luma(tile):F2}");
+    }
+
     [Fact]
     public void A_dark_item_keeps_the_pale_tile()
     {

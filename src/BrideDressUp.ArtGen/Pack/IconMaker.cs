@@ -28,14 +28,17 @@ public static class IconMaker
     {
         using var layer = FitItem(item);
         // light items on the pale tile vanish: lean the tile towards deep as the item gets lighter
-        var deep = SmoothStep(0.62f, 0.86f, IconFit.Lightness(layer));
+        var light = IconFit.Lightness(layer);
+        var deep = SmoothStep(0.62f, 0.86f, light);
+        // honey and ash pictures stay on a pale tile: a firmer rim keeps their outline
+        var rim = Math.Max(deep, SmoothStep(0.6f, 0.7f, light));
         var bitmap = new SKBitmap(PictureRenderer.Info(Size, Size));
         using (var canvas = new SKCanvas(bitmap))
         using (var image = SKImage.FromBitmap(layer))
         {
             canvas.Clear(SKColors.Transparent);
             DrawTile(canvas, deep);
-            DrawRim(canvas, image, deep);
+            DrawRim(canvas, image, deep, rim);
             canvas.DrawImage(image, 0, 0);
         }
 
@@ -112,7 +115,7 @@ public static class IconMaker
     }
 
     /// <summary>A soft drop shadow and a thin dark rim hugging the item's outline, stronger on light items.</summary>
-    private static void DrawRim(SKCanvas canvas, SKImage item, float deep)
+    private static void DrawRim(SKCanvas canvas, SKImage item, float deep, float rim)
     {
         using (var shadowTint = SKColorFilter.CreateBlendMode(Tones.Mix(Palette.DustyRose, Plum, deep).WithAlpha((byte)(90 + 40 * deep)), SKBlendMode.SrcIn))
         using (var shadowBlur = SKImageFilter.CreateBlur(2.5f, 2.5f))
@@ -121,7 +124,7 @@ public static class IconMaker
             canvas.DrawImage(item, 1.5f, 2.5f, shadow);
         }
 
-        using var tint = SKColorFilter.CreateBlendMode(Plum.WithAlpha((byte)(60 + 130 * deep)), SKBlendMode.SrcIn);
+        using var tint = SKColorFilter.CreateBlendMode(Plum.WithAlpha((byte)(60 + 130 * rim)), SKBlendMode.SrcIn);
         using var grow = SKImageFilter.CreateDilate(1.2f, 1.2f);
         using var coloured = SKImageFilter.CreateColorFilter(tint, grow);
         using var soft = SKImageFilter.CreateBlur(0.6f, 0.6f, coloured);
