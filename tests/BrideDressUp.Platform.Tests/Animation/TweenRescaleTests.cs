@@ -38,9 +38,7 @@ public class TweenRescaleTests
         Assert.True(low <= 1.01f && high >= 1.99f, $"the pulse ran between {low} and {high}");
         Assert.Equal(1, tweens.ActiveCount);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationMeter.BytesOf(() => host.Step(120)));
         Assert.Equal(1, tweens.ActiveCount);
     }
 

@@ -187,7 +187,6 @@ public class DrawListTests
     [Fact]
     public void Steady_frames_allocate_nothing_in_the_frame_loop_or_the_draw_list()
     {
-        HeadlessHost? h = null;
         var host = Kit.Host(s =>
         {
             s.CreateObject("camera").AddComponent<Camera>();
@@ -208,17 +207,17 @@ public class DrawListTests
                 label.Value = "Item number " + i;
             }
         });
-        h = host;
         var spin = host.Runtime.Scenes.ActiveScene!.Find("b0")!.Transform;
         host.Runtime.Tweens.Rotate(spin, new Vector3(0, 0, -360), 2f, Tweening.RotateMode.FullTurn).SetLoops(-1).SetEase(Tweening.Ease.Linear);
         for (int i = 0; i < 5; i++) { host.Step(); host.Draw(); }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++)
+        Assert.Equal(0, AllocationMeter.BytesOf(() =>
         {
-            h.Step();
-            h.Draw();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 60; i++)
+            {
+                host.Step();
+                host.Draw();
+            }
+        }));
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual)

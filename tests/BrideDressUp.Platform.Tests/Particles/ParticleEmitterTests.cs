@@ -132,13 +132,14 @@ public class ParticleEmitterTests
         var list = host.Draw();
         host.Step(120);
         list.Build(1080, 1920);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 60; i++)
+        Assert.Equal(0, AllocationMeter.BytesOf(() =>
         {
-            e.Update();
-            list.Build(1080, 1920);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 60; i++)
+            {
+                e.Update();
+                list.Build(1080, 1920);
+            }
+        }));
         Assert.True(e.ParticleCount > 50);
     }
 }

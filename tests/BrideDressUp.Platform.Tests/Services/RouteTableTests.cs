@@ -42,9 +42,10 @@ public sealed class RouteTableTests
         var first = table.Read();
         Assert.NotNull(first);
         int same = 0;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) if (table.Read() == first) same++;
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = AllocationMeter.BytesOf(() =>
+        {
+            for (int i = 0; i < 100; i++) if (table.Read() == first) same++;
+        });
         Assert.Equal((100, 0L), (same, allocated));
     }
 }
