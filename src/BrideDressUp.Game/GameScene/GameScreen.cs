@@ -69,7 +69,11 @@ public sealed class GameScreen
         Scene.CreateObject("SceneNumberSetter").AddComponent<SceneNumberSetter>().localSceneNumberIndex = 1;
         // hook: the desktop's own additions (undo, saved looks, the dice, pictures) go on last
         var extras = Extras.DesktopExtras.Attach(this);
-        if (extras.Column is { } column) RightPanel.HideWithEverything(column.Column.GameObject);
+        if (extras.Column is { } column)
+        {
+            RightPanel.HideWithEverything(column.Column.GameObject);
+            Popups.HideForShare(column.Column.GameObject);
+        }
         return this;
     }
 }

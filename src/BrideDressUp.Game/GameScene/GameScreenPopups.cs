@@ -22,6 +22,8 @@ public sealed class GameScreenPopups
     /// <summary>The rate-popup manager the restart button opens the popup through; none until a rate popup is attached.</summary>
     public PuanlaManager? RateManager { get; set; }
 
+    private ShareReturn? _shareReturn;
+
     public static GameScreenPopups Build(UiKit kit) => new(kit.Canvas("Popups", SortingOrder).RectTransform!);
 
     /// <summary>The popups once attached: settings panel, notices, rate popup.</summary>
@@ -46,10 +48,14 @@ public sealed class GameScreenPopups
         // presses on the share button reach it from there
         var share = right.Column.GameObject.AddComponent<ShareOperation>();
         var back = UiKit.Rect(Root, "ShareReturn").GameObject.AddComponent<ShareReturn>();
+        _shareReturn = back;
         back.carrier = right.Column.GameObject;
         right.ShareButton.Button.OnClick.AddListener(share.ButtonClick);
         right.ShareButton.Button.OnClick.AddListener(back.ShareTapped);
     }
+
+    /// <summary>Keeps a control that is added to the screen later out of the shared picture, like the right column.</summary>
+    public void HideForShare(Platform.Core.GameObject control) => _shareReturn?.alsoHidden.Add(control);
 
     /// <summary>
     /// A tap on a locked item asks for a rewarded advert; when none can come the player is told why (no

@@ -80,6 +80,7 @@ public class DressingRoomPopupsTests
         var capture = (FakeScreenCapture)room.Game.Services.Capture;
         var share = room.Screen.RightPanel.ShareButton.GameObject;
         var column = room.Screen.RightPanel.Column.GameObject;
+        var extras = room.Game.Find("ExtrasColumn");
         // a locked item tapped online waits for its reward
         room.Open(1);
         var locked = Enumerable.Range(0, room.Rows.ItemRows[1].ChildCount).First(i => room.Selector(1, i).isLocked);
@@ -89,7 +90,9 @@ public class DressingRoomPopupsTests
         room.Tap(room.Game.Find("AdNotReadyPanel/Card/Ok"));
 
         room.Tap(share);
+        // neither button column is in the picture
         Assert.False(column.ActiveSelf);
+        Assert.False(extras.ActiveSelf);
         Assert.True(GameInfo.ShareMetotBaslatildi);
         // a second tap before the picture arrives does nothing
         column.GetComponent<ShareOperation>()!.ButtonClick();
@@ -114,6 +117,7 @@ public class DressingRoomPopupsTests
         sheet.Close();
         room.Step();
         Assert.True(column.ActiveSelf);
+        Assert.True(extras.ActiveSelf);
         // hiding everything afterwards is left alone
         room.Tap(room.Screen.RightPanel.HideButton.GameObject);
         room.Step(5);
