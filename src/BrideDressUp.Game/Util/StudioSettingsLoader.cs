@@ -19,10 +19,11 @@ public static class StudioSettingsLoader
         DeveloperName = "Petal Lane Studio",
         AppPackages =
         [
-            "com.petallane.princesscakes", "com.petallane.ponygarden", "com.petallane.nailsalon",
-            "com.petallane.fairyhouse", "com.petallane.balletstar", "com.petallane.babycare",
-            "com.petallane.hairsalon", "com.petallane.icecreamtruck", "com.petallane.mermaidcove",
-            "com.petallane.petvet", "com.petallane.makeupstudio", "com.petallane.winterprincess",
+            // in the order of the pictures the studio's buttons and promotions show, so a tap opens the app it shows
+            "com.petallane.cakeatelier", "com.petallane.nailsalon", "com.petallane.petspa",
+            "com.petallane.teaparty", "com.petallane.hairsalon", "com.petallane.icecreamparlor",
+            "com.petallane.balletstar", "com.petallane.cozybakery", "com.petallane.fairyforest",
+            "com.petallane.ponystable", "com.petallane.beachholiday", "com.petallane.winterball",
             "com.petallane.bridedressup",
         ],
         AdUnitBanner = "plst-unit-banner-4417",
