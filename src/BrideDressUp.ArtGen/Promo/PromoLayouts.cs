@@ -68,7 +68,6 @@ internal static class PromoLayouts
         InkText(c, app.Name, 620, 112, ArtFonts.Script, name);
         ArtFonts.Draw(c, app.Tagline, 620, 166, ArtFonts.Rounded, ArtFonts.Fit(app.Tagline, ArtFonts.Rounded, 32, 640), Ink);
         PlayButton(c, new SKRect(w - 290, 50, w - 40, 150), "Play");
-        AdMark(c, new SKPoint(14, 12));
     }
 
     public static void FullScreen(SKCanvas c, StudioApp app, int w, int h)
@@ -86,7 +85,6 @@ internal static class PromoLayouts
         Label(c, app.Name, w * 0.5f, 1170, w - 120, ArtFonts.Script, 150, 330);
         ArtFonts.Draw(c, app.Tagline, w * 0.5f, 1560, ArtFonts.Rounded, ArtFonts.Fit(app.Tagline, ArtFonts.Rounded, 58, w - 140), Ink);
         PlayButton(c, new SKRect(w * 0.5f - 300, 1640, w * 0.5f + 300, 1820), "Play now");
-        AdMark(c, new SKPoint(30, 30), 1.8f);
     }
 
     /// <summary>The app's colours in a soft gradient, with drifting bubbles of light.</summary>
@@ -170,19 +168,5 @@ internal static class PromoLayouts
         UiShapes.Glossy(c, pill, Tones.Hex("#F58FB0"), r.Height * 0.04f, shadow: r.Height * 0.08f);
         var size = ArtFonts.Fit(text, ArtFonts.Rounded, r.Height * 0.5f, r.Width * 0.8f);
         ArtFonts.Draw(c, text, r.MidX, r.MidY + size * 0.36f, ArtFonts.Rounded, size, SKColors.White, Tones.Hex("#D8587F"), size * 0.12f);
-    }
-
-    /// <summary>The small label that tells the player this is an advert.</summary>
-    private static void AdMark(SKCanvas c, SKPoint at, float scale = 1f)
-    {
-        var r = new SKRect(at.X, at.Y, at.X + 52 * scale, at.Y + 30 * scale);
-        using var tag = Shapes.RoundRect(r, 8 * scale);
-        using var fill = Paints.Fill(Tones.WithAlpha(Palette.Ivory, 0.92f));
-        c.DrawPath(tag, fill);
-        using var o = Paints.Stroke(Tones.Hex("#C9A36B"), 2 * scale);
-        c.DrawPath(tag, o);
-        using var font = new SKFont(ArtFonts.Rounded, 20 * scale);
-        using var ink = Paints.Fill(Tones.Hex("#9A7440"));
-        c.DrawText("Ad", r.MidX, r.MidY + 7 * scale, SKTextAlign.Center, font, ink);
     }
 }
