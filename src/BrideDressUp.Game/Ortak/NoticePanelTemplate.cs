@@ -34,7 +34,7 @@ public static class NoticePanelTemplate
         var card = kit.Panel(panel, "Card", CardArt);
         UiKit.Place(card, new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
 
-        var heading = UiKit.Label(card, "Title", title, 46f, "bold", Color.White);
+        var heading = UiKit.Label(card, "Title", title, 46f, "bold", KitArt.PlateTitle);
         UiKit.Place(heading.RectTransform!, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(430f, 81f));
         var message = UiKit.Label(card, "Message", text, 46f);
         UiKit.Place(message.RectTransform!, new Vector2(0.5f, 0.5f), new Vector2(0f, 50f), new Vector2(540f, 300f));

@@ -44,7 +44,7 @@ public static class SettingsPanelTemplate
         var card = kit.Panel(panel, "Card", CardArt);
         UiKit.Place(card, new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
 
-        var title = UiKit.Label(card, "Title", Title, 56f, "bold", Color.White);
+        var title = UiKit.Label(card, "Title", Title, 56f, "bold", KitArt.PlateTitle);
         UiKit.Place(title.RectTransform!, new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(520f, 99f));
 
         var musicOn = Picture(kit, card, "MusicOn", MusicOnIcon, MusicOnCaption, -SwitchApart);

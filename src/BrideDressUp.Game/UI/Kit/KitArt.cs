@@ -32,6 +32,9 @@ public static class KitArt
     /// <summary>Dark rose for text on light plates.</summary>
     public static readonly Color Ink = new(0.55f, 0.18f, 0.36f, 1f);
 
+    /// <summary>Deep violet for the title on the pale lilac plate of the settings and notice cards (white vanished there).</summary>
+    public static readonly Color PlateTitle = new(0.42f, 0.25f, 0.6f, 1f);
+
     /// <summary>The pearl plate behind a round icon button: light enough for the rose icons to read.</summary>
     /// <summary>The deep plum of the veil behind popups (alpha set where it is used).</summary>
     public static readonly Color Scrim = new(0.22f, 0.05f, 0.13f, 1f);
