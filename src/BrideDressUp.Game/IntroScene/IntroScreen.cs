@@ -42,7 +42,7 @@ public sealed class IntroScreen
     public static readonly Vector2 TitleSize = new(600f, 386f);
 
     /// <summary>World units the camera sits above the figure's origin.</summary>
-    public const float CameraLift = 1.7f;
+    public const float CameraLift = 2.1f;
     public static readonly Vector2 BarAt = new(540f, 520f);
     public static readonly Vector2 BarSize = new(760f, 88f);
 
