@@ -102,4 +102,7 @@ public static partial class GameInfo
 
     public static string ActiveGameScene;
     public static bool CanShowInterstitial;
+
+    /// <summary>True while the dressing room is the screen the game registered last.</summary>
+    internal static bool OnGameScreen => ActiveGameScene == Util.SceneNames.Game;
 }

@@ -19,8 +19,6 @@ public class CategoryListSelector : InternetControlLocal
     public List<GameObject> AcikKategoriler = new();
     public List<GameObject> KapaliKategoriler = new();
 
-    private static bool OnGameScreen => GameInfo.ActiveGameScene == "GameScene";
-
     public override void Start()
     {
         base.Start();
@@ -29,12 +27,12 @@ public class CategoryListSelector : InternetControlLocal
         Services.Log.Log("KORVEL GameInfo.LastMainCategoryNumber : " + GameInfo.LastMainCategoryNumber);
         if (ListType != GameInfo.LastMainCategoryNumber) return;
         StartCoroutine(WaitForAWhile());
-        if (OnGameScreen) Services.Log.Log("KORVEL-5 CategoryListSelector.Start");
+        if (GameInfo.OnGameScreen) Services.Log.Log("KORVEL-5 CategoryListSelector.Start");
     }
 
     public void ButtonClick()
     {
-        if (OnGameScreen)
+        if (GameInfo.OnGameScreen)
         {
             GameInfo.PlaySoundEffect(false);
             if (ListType != GameInfo.LastMainCategoryNumber)
@@ -61,7 +59,7 @@ public class CategoryListSelector : InternetControlLocal
         var sub = first.GetComponent<CategorySelection>();
         if (sub is null) return;
         Services.Log.Log(NameLine(first));
-        if (OnGameScreen) Services.Log.Log("KORVEL-2 CategoryListSelector.X");
+        if (GameInfo.OnGameScreen) Services.Log.Log("KORVEL-2 CategoryListSelector.X");
         sub.ButtonClick();
     }
 
@@ -89,7 +87,7 @@ public class CategoryListSelector : InternetControlLocal
 
     public IEnumerator WaitAWhile()
     {
-        if (OnGameScreen) Services.Log.Log("KORVEL-3 CategoryListSelector.WaitAWhile");
+        if (GameInfo.OnGameScreen) Services.Log.Log("KORVEL-3 CategoryListSelector.WaitAWhile");
         yield return new WaitForSeconds(0.35f);
         X();
     }

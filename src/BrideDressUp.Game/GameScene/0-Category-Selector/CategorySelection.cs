@@ -41,8 +41,6 @@ public class CategorySelection : InternetControlLocal
     /// <summary>The figure's whole-body and close-up views: root y and uniform scale.</summary>
     public const float WholeBodyY = 1.3f, WholeBodyScale = 0.38f, CloseUpY = -2.8f, CloseUpScale = 0.88f;
 
-    private static bool OnGameScreen => GameInfo.ActiveGameScene == "GameScene";
-
     public override void Start()
     {
         base.Start();
@@ -58,8 +56,8 @@ public class CategorySelection : InternetControlLocal
 
     public void ButtonClick()
     {
-        if (OnGameScreen) GameInfo.PlaySoundEffect(false);
-        if (CategoryNumber != GameInfo.LastSubCategoryNumber && OnGameScreen)
+        if (GameInfo.OnGameScreen) GameInfo.PlaySoundEffect(false);
+        if (CategoryNumber != GameInfo.LastSubCategoryNumber && GameInfo.OnGameScreen)
         {
             Services.Log.Log("BURAYA DIRDI MI");
             GameInfo.SetClickButtonCounter(GameInfo.ClickSubCategoryCounter);

@@ -56,7 +56,7 @@ public class SkinColorSelector : InternetControlLocal
     public void ButtonClick()
     {
         // the runtime's scene name, not ActiveGameScene: the intro's random figure must stay silent
-        if (Runtime.Scenes.ActiveSceneName == "GameScene")
+        if (Runtime.Scenes.ActiveSceneName == SceneNames.Game)
         {
             GameInfo.PlaySoundEffect(false);
             OnPointerUpColorOperation();

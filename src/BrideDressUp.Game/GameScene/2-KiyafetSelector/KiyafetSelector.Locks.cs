@@ -15,7 +15,7 @@ public partial class KiyafetSelector
     {
         var panel = LockPanel();
         if (panel is null) return;
-        if (!OnGameScreen) return;
+        if (!GameInfo.OnGameScreen) return;
         int n = kiyafetNumarasi;
         if (n % GameInfo.ReklamYogunlugu == GameInfo.ReklamIzlenecekGun) return;
         if (GameInfo.CihazdaResimIcinOdulluReklamIzlendiKaydiVarmi(kiyafetTipi, n)) return;

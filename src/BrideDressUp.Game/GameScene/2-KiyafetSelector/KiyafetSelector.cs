@@ -28,8 +28,6 @@ public partial class KiyafetSelector : InternetControlLocal
     public static readonly Color DefaultTint = new(96f, 48f, 48f, 1f);
     public static readonly Color LockTint = new(0.74f, 0.53f, 0.2f, 1f);
 
-    private static bool OnGameScreen => GameInfo.ActiveGameScene == "GameScene";
-
     public override void Start()
     {
         base.Start();
@@ -56,7 +54,7 @@ public partial class KiyafetSelector : InternetControlLocal
             AskForReward();
             return;
         }
-        if (OnGameScreen)
+        if (GameInfo.OnGameScreen)
         {
             GameInfo.PlaySoundEffect(false);
             if (kiyafetNumarasi != GameInfo.LastCategoryNumber)
@@ -111,13 +109,13 @@ public partial class KiyafetSelector : InternetControlLocal
         {
             GameInfo.LastCategoryNumber = kiyafetNumarasi;
             GameInfo.SetClickButtonCounter(1);
-            if (OnGameScreen)
+            if (GameInfo.OnGameScreen)
             {
                 Services.Log.Log("GECIS - 4");
                 if (GameInfo.CanShowInterstitial) GameInfo.ShowInterstitial_If_Clicked_Enough();
             }
         }
-        if (OnGameScreen)
+        if (GameInfo.OnGameScreen)
         {
             GameInfo.ClickButtonCounter++;
             GameInfo.PlaySoundEffect(false);
@@ -151,7 +149,7 @@ public partial class KiyafetSelector : InternetControlLocal
     /// <summary>The take-off button: hides the category's layers; their pictures stay for the next item.</summary>
     public void RemoveDress()
     {
-        if (OnGameScreen)
+        if (GameInfo.OnGameScreen)
         {
             GameInfo.PlaySoundEffect(false);
             GameInfo.ClickButtonCounter++;

@@ -65,7 +65,7 @@ public class HideAndShow : InternetControlLocal
             return;
         }
         CategorySelection.View(fullBody, CategorySelection.WholeBodyY, CategorySelection.WholeBodyScale);
-        if (hideShowCounter != 0 || GameInfo.ActiveGameScene != "GameScene" || GameInfo.LastMainCategoryNumber == 3) return;
+        if (hideShowCounter != 0 || !GameInfo.OnGameScreen || GameInfo.LastMainCategoryNumber == 3) return;
         int n = GameInfo.LastMainCategoryNumber;
         if (n < 0 || n >= Gosterilecekler.Count) return;
         Gosterilecekler[n]?.GetComponent<CategoryListSelector>()?.ButtonClick();
