@@ -21,6 +21,9 @@ public sealed partial class DressKit : IDisposable
 
     public SKCanvas Canvas { get; }
 
+    /// <summary>Drawn for a button: pieces are not cut where the figure covers them.</summary>
+    public bool Whole { get; init; }
+
     public SeededRandom Random { get; }
 
     public T Own<T>(T item)

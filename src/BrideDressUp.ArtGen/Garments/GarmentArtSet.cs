@@ -31,7 +31,7 @@ public sealed class GarmentArtSet : IArtSet
             for (var j = 1; j <= 3; j++)
             {
                 var (row, variant) = (i, j);
-                yield return Item("17-Duvak", $"veil-{i}_{j}", VeilBook.PpuFor(i, j), c => VeilBook.Draw(c, row, variant));
+                yield return Veil(row, variant);
             }
         }
 
@@ -63,6 +63,29 @@ public sealed class GarmentArtSet : IArtSet
 
     // a glove's button shows the gloved right hand and wrist close up, so the gloves' hands tell them apart
     private static readonly SKRect GloveIcon = SKRect.Create(1.05f, -0.95f, 1.25f, 1.9f);
+
+    // a veil's button shows it whole over the shape of a figure from the crown to the thighs, all at one
+    // scale, so its length, edge and ornaments tell it apart instead of a thin outline round a cut-out
+    private static readonly SKRect VeilIcon = SKRect.Create(-3.6f, -1.6f, 7.2f, 10.4f);
+    private static readonly SKColor VeilIconFigure = new(0xC4, 0xA6, 0xC6, 0xA0);
+
+    private static PackEntry Veil(int row, int variant)
+    {
+        var name = $"veil-{row}_{variant}";
+        var ppu = VeilBook.PpuFor(row, variant);
+        var item = FigureWarp.Apply(new FramePicture(name, ppu, c => VeilBook.Draw(c, row, variant)));
+        var figure = FigureWarp.Apply(new FramePicture(name + "-figure", ppu, c =>
+        {
+            using var body = Figure.Body.Silhouette();
+            using var face = Figure.BodyShapes.Face();
+            using var shape = body.Op(face, SKPathOp.Union) ?? new SKPath(body);
+            using var paint = new SKPaint { IsAntialias = true, Color = VeilIconFigure };
+            c.DrawPath(shape, paint);
+        }));
+        // the tulle is laid twice, so it reads as white over the figure on a small button
+        var whole = FigureWarp.Apply(new FramePicture(name + "-whole", ppu, c => VeilBook.Draw(c, row, variant, whole: true)));
+        return new($"_Sprites/17-Duvak/{name}", [new IconPicture(name + "-icon", [figure with { Area = VeilIcon }, whole with { Area = VeilIcon }, whole with { Area = VeilIcon }]), item]);
+    }
 
     private static PackEntry Item(string folder, string name, float ppu, Action<SKCanvas> draw, SKRect? area = null, SKRect? icon = null)
     {

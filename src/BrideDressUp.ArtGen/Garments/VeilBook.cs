@@ -16,9 +16,13 @@ public static class VeilBook
 
     public static float PpuFor(int row, int variant) => (row, variant) == (4, 1) ? FigureFrame.PpuHead : FigureFrame.PpuSheer;
 
-    public static void Draw(SKCanvas c, int row, int variant)
+    /// <summary>
+    /// A veil. <paramref name="whole"/> keeps the tulle where the figure is cut out of it, for a button
+    /// that shows the veil over a figure's shape.
+    /// </summary>
+    public static void Draw(SKCanvas c, int row, int variant, bool whole = false)
     {
-        using var kit = new DressKit(c, $"veil-{row}_{variant}");
+        using var kit = new DressKit(c, $"veil-{row}_{variant}") { Whole = whole };
         switch ((row, variant))
         {
             case (1, 1):
@@ -31,7 +35,7 @@ public static class VeilBook
                 Tulle.Comb(c, 7.72f, 0.5f);
                 break;
             case (1, 3):
-                Plain(kit, 2.9f, 1.8f, 0.55f, 0.38f, 12, comb: false);
+                Plain(kit, 3.5f, 1.65f, 0.55f, 0.38f, 12, comb: false);
                 Blusher(kit);
                 Tulle.Comb(c, 7.72f, 0.5f);
                 break;
@@ -41,6 +45,8 @@ public static class VeilBook
                 break;
             case (2, 2):
                 Glinting(kit, 0.2f, 2.35f);
+                // a short second tier over the shoulders
+                Plain(kit, 3.4f, 1.7f, 0.34f, 0.26f, 10, comb: false);
                 break;
             case (2, 3):
                 LaceEdged(kit, 0.4f, 2.25f, 0.25f);
@@ -99,7 +105,7 @@ public static class VeilBook
         if (cut)
         {
             // a short veil lies over the hair on the head; a longer one falls behind it
-            Tulle.CutFigure(k.Canvas, behindHair: endY < 2f);
+            CutFigure(k, behindHair: endY < 2f);
         }
 
         if (comb)
@@ -114,13 +120,13 @@ public static class VeilBook
     {
         using var veil = Tulle.Hanging(endY, halfWidth);
         using var measure = new SKPathMeasure(veil, true);
-        var n = (int)(measure.Length / 0.16f);
+        var n = (int)(measure.Length / 0.2f);
         for (var i = 0; i < n; i++)
         {
             measure.GetPosition(i * measure.Length / n, out var pos);
             if (pos.Y < 6.9f && pos.Y > endY + 0.7f && !Inside(pos))
             {
-                Sparkle.Pearl(k.Canvas, pos, 0.03f, Fabric.Lace);
+                Sparkle.Pearl(k.Canvas, pos, 0.05f, Fabric.Lace);
             }
         }
     }
@@ -151,7 +157,7 @@ public static class VeilBook
         }
 
         k.Canvas.Restore();
-        Tulle.CutFigure(k.Canvas);
+        CutFigure(k);
         Tulle.Comb(k.Canvas, 7.72f, 0.5f);
     }
 
@@ -160,7 +166,7 @@ public static class VeilBook
         var veil = k.Own(Tulle.Hanging(endY, halfWidth));
         Tulle.Paint(k.Canvas, veil, Gather, 0.5f, 0.34f, endY < 0f ? 18 : 14, k.Random);
         LaceBorder(k, veil, border);
-        Tulle.CutFigure(k.Canvas);
+        CutFigure(k);
         Tulle.Comb(k.Canvas, 7.72f, 0.5f);
     }
 
@@ -199,8 +205,17 @@ public static class VeilBook
         }
 
         k.Canvas.Restore();
-        Tulle.CutFigure(k.Canvas);
+        CutFigure(k);
         Tulle.Comb(k.Canvas, 7.72f, 0.5f);
+    }
+
+    /// <summary>Clears the figure out of the tulle, unless the veil is drawn whole.</summary>
+    public static void CutFigure(DressKit k, bool face = true, bool behindHair = true)
+    {
+        if (!k.Whole)
+        {
+            Tulle.CutFigure(k.Canvas, face, behindHair);
+        }
     }
 
     private static bool Inside(SKPoint p)

@@ -68,7 +68,7 @@ public static class VeilSpecials
         var shawl = k.Sym(P(0f, 8.02f), P(0.62f, 7.92f), P(1.02f, 7.45f), P(1.18f, 6.6f), P(1.3f, 5.3f), P(1.6f, 3.6f), P(1.95f, 2.0f), P(1.85f, 1.45f), P(1.1f, 1.25f), P(0f, 1.2f));
         Tulle.Paint(k.Canvas, shawl, P(0f, 7.9f), 0.45f, 0.38f, 12, k.Random);
         VeilBook.LaceBorder(k, shawl, 0.3f);
-        Tulle.CutFigure(k.Canvas, face: false);
+        VeilBook.CutFigure(k, face: false);
 
         // the face stays clear; lace scallops frame it
         using var face = Figure.BodyShapes.Face();
