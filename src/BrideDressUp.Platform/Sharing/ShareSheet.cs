@@ -67,9 +67,10 @@ public sealed partial class ShareSheet : IShareFacility, IRuntimeAttached
         {
             if (IsOpen) TearDown();
             _content = content;
-            if (!File.Exists(content.PictureFile))
+            bool pictureThere = File.Exists(content.PictureFile);
+            if (!pictureThere)
                 _log.LogError($"Share: the picture {content.PictureFile} is not there; the sheet shows the text only.");
-            Build(runtime, content, PictureFor(content.PictureFile));
+            Build(runtime, content, pictureThere ? CaptureOf(content.PictureFile) : null);
             _log.Log("Share sheet opened: " + content.Subject);
             ok = true;
         }
@@ -91,8 +92,9 @@ public sealed partial class ShareSheet : IShareFacility, IRuntimeAttached
 
     private Runtime Runtime => _runtime ?? throw new InvalidOperationException("The share sheet is not attached to a runtime.");
 
-    private Sprite? PictureFor(string file) =>
-        _lastCapture is { Texture.Released: false } s && PathsEqual(_lastCaptureFile, file) && File.Exists(file) ? s : null;
+    /// <summary>The last capture when it is still held and was written to <paramref name="file"/>.</summary>
+    private Sprite? CaptureOf(string file) =>
+        _lastCapture is { Texture.Released: false } s && PathsEqual(_lastCaptureFile, file) ? s : null;
 
     private static bool PathsEqual(string a, string b) =>
         string.Equals(Path.GetFullPath(a), Path.GetFullPath(b), OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal);
