@@ -2,7 +2,6 @@ using BrideDressUp.Game.Ads;
 using BrideDressUp.Game.Ortak;
 using BrideDressUp.Game.UI.Kit;
 using BrideDressUp.Game.Util;
-using BrideDressUp.Platform.Audio;
 using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.UI;
 
@@ -17,8 +16,6 @@ public sealed class GameScreen
 {
     public const string SceneName = SceneNames.Game;
     public const int SceneIndex = 1;
-    public const string TapSoundPath = "Sounds/tap";
-    public const string MusicPath = "Sounds/music";
 
     private GameScreen(Scene scene)
     {
@@ -48,10 +45,7 @@ public sealed class GameScreen
         Scene.CreateObject("Initializer").AddComponent<Initializer>().sceneIndex = SceneIndex;
         var internet = Scene.CreateObject("InternetManager").AddComponent<InternetManager>();
         Scene.CreateObject("RewardController").AddComponent<RewardController>();
-        var sounds = Scene.CreateObject("SoundEffects");
-        var tap = sounds.AddComponent<AudioSource>();
-        tap.Clip = Kit.Resources.LoadSound(TapSoundPath);
-        sounds.AddComponent<SoundEffects>().soundEffects.Add(tap);
+        ScreenAudio.CreateSoundEffects(Scene);
         // laid out off: the settings button switches it on when the music setting is on
         Music = ScreenAudio.CreateMusic(Scene);
 
