@@ -12,7 +12,6 @@ public sealed partial class DressUpWindow
     /// <summary>Runs in the draw of frame <paramref name="frame"/>, after the window's picture is complete.</summary>
     private void TakeDueCaptures(long frame)
     {
-        _boot?.Capture.TakePending(ScreenTarget());
         var captures = _options.Captures;
         while (_nextCapture < captures.Count && captures[_nextCapture].AfterFrame <= frame)
         {

@@ -52,7 +52,7 @@ public sealed partial class DressUpWindow
         _boot!.Audio.Sweep();
     }
 
-    private void DrawGameScreen(QuadBatch batch, int width, int height)
+    private void DrawGameScreen(QuadBatch batch, int width, int height, bool overlay = true)
     {
         if (_runtime is null)
         {
@@ -60,7 +60,7 @@ public sealed partial class DressUpWindow
             return;
         }
         _drawList ??= new DrawListExecutor(_runtime, batch, _fonts!, _boot!.Resources.Drawable, _boot.Resources.IsOpaque);
-        _drawList.Draw(width, height);
+        _drawList.Draw(width, height, overlay);
     }
 
     /// <summary>A frame that follows the last one by more than this is written to the log.</summary>

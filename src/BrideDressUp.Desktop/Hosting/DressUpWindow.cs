@@ -121,6 +121,12 @@ public sealed partial class DressUpWindow : Microsoft.Xna.Framework.Game
         var target = ScreenTarget();
         device.SetRenderTarget(target);
         device.Viewport = new Viewport(0, 0, target.Width, target.Height);
+        if (_boot is { Capture.Pending: > 0 })
+        {
+            // a shared picture is the game alone, as a phone's capture would be: the banner lives above it
+            DrawGameScreen(_batch!, target.Width, target.Height, overlay: false);
+            _boot.Capture.TakePending(target);
+        }
         DrawGameScreen(_batch!, target.Width, target.Height);
 
         device.SetRenderTarget(null);

@@ -41,9 +41,9 @@ public sealed class DrawListExecutor
     /// <summary>Quads skipped because their texture has no GPU copy (released, or never uploaded).</summary>
     public int SkippedQuads { get; private set; }
 
-    public void Draw(int width, int height)
+    public void Draw(int width, int height, bool overlay = true)
     {
-        _list.Build(width, height);
+        _list.Build(width, height, overlay);
         var bg = _list.Background;
         _batch.GraphicsDevice.Clear(new XColor(bg.R, bg.G, bg.B, 1f));
         _batch.Begin(width, height);

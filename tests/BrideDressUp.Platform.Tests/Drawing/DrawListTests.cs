@@ -50,6 +50,10 @@ public class DrawListTests
         var list = host.Draw();
         Assert.Equal("quad:0.2 quad:0.1 quad:0.3 quad:0.4 quad:0.5 quad:0.6", Names(list));
         Assert.Equal(new Color(1f, 0.5f, 0.5f, 1f), list.Background);
+
+        // the game alone, for a shared picture: everything but the layer above the screens
+        list.Build(list.ScreenWidth, list.ScreenHeight, overlay: false);
+        Assert.Equal("quad:0.2 quad:0.1 quad:0.3 quad:0.4 quad:0.5", Names(list));
     }
 
     [Fact]

@@ -36,8 +36,11 @@ public sealed partial class FrameDrawList
     public ReadOnlySpan<DrawQuad> Quads => new(_quads, 0, _quadCount);
     public ReadOnlySpan<DrawText> Texts => new(_texts, 0, _textCount);
 
-    /// <summary>Fills the lists for a game screen of <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
-    public void Build(int width, int height)
+    /// <summary>
+    /// Fills the lists for a game screen of <paramref name="width"/> × <paramref name="height"/> pixels; without
+    /// <paramref name="overlay"/> the layer above every screen (adverts, the share sheet) is left out.
+    /// </summary>
+    public void Build(int width, int height, bool overlay = true)
     {
         _w = Math.Max(1, width);
         _h = Math.Max(1, height);
@@ -49,7 +52,7 @@ public sealed partial class FrameDrawList
         Background = (camera?.BackgroundColor ?? Camera.DefaultBackground).Clamped();
         if (scene is not null && camera is not null) DrawWorld(scene, camera);
         DrawCanvases(scene);
-        DrawCanvases(_runtime.Scenes.Overlay);
+        if (overlay) DrawCanvases(_runtime.Scenes.Overlay);
     }
 
     /// <summary>Fills the lists with the running screen's world alone, through its camera, without any canvas.</summary>
