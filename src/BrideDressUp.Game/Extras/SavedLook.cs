@@ -1,5 +1,3 @@
-using BrideDressUp.Platform.Rendering;
-
 namespace BrideDressUp.Game.Extras;
 
 /// <summary>
@@ -18,6 +16,3 @@ public sealed record SavedLook(string Name, DateTime SavedAt, IReadOnlyDictionar
         return kept;
     }
 }
-
-/// <summary>One layer of a kept look: the picture's name (null for none), whether it shows, and its tint.</summary>
-public sealed record SavedLayer(string? Picture, bool Visible, Color Tint);
