@@ -40,6 +40,25 @@ public class LookAlikeTests
             .Where(r => r.Count() > 1)
             .ToDictionary(r => r.Key, r => r.OrderBy(i => i.Item, StringComparer.Ordinal).ToList(), StringComparer.Ordinal));
 
+    // every pair of a row that the measure puts below the bar, named for the failure message
+    private static List<string> Alike(List<(string Item, List<CatalogueDrawing.Layer> Layers)> items, Func<int, int, double> measure, double bar)
+    {
+        var alike = new List<string>();
+        for (var a = 0; a < items.Count; a++)
+        {
+            for (var b = a + 1; b < items.Count; b++)
+            {
+                var d = measure(a, b);
+                if (d < bar)
+                {
+                    alike.Add($"{Short(items[a].Item)}/{Short(items[b].Item)} {d:F3}");
+                }
+            }
+        }
+
+        return alike;
+    }
+
     public static TheoryData<string> RowNames() => new(Rows.Value.Keys.Order(StringComparer.Ordinal));
 
     [Theory]
@@ -50,18 +69,7 @@ public class LookAlikeTests
         var pictures = items.Select(i => Flatten(i.Layers)).ToList();
         try
         {
-            var alike = new List<string>();
-            for (var a = 0; a < items.Count; a++)
-            {
-                for (var b = a + 1; b < items.Count; b++)
-                {
-                    var d = Difference(pictures[a], pictures[b], items[a].Layers[0].Frame.Ppu);
-                    if (d < OnFigure)
-                    {
-                        alike.Add($"{Short(items[a].Item)}/{Short(items[b].Item)} {d:F3}");
-                    }
-                }
-            }
+            var alike = Alike(items, (a, b) => Difference(pictures[a], pictures[b], items[a].Layers[0].Frame.Ppu), OnFigure);
 
             Assert.True(alike.Count == 0, $"{row} look alike on the figure: {string.Join(", ", alike)}");
         }
@@ -79,18 +87,7 @@ public class LookAlikeTests
         var icons = items.Select(i => Icon(i.Item, i.Layers)).ToList();
         try
         {
-            var alike = new List<string>();
-            for (var a = 0; a < items.Count; a++)
-            {
-                for (var b = a + 1; b < items.Count; b++)
-                {
-                    var d = IconDifference(icons[a].Bitmap, icons[b].Bitmap);
-                    if (d < AsIcons)
-                    {
-                        alike.Add($"{Short(items[a].Item)}/{Short(items[b].Item)} {d:F3}");
-                    }
-                }
-            }
+            var alike = Alike(items, (a, b) => IconDifference(icons[a].Bitmap, icons[b].Bitmap), AsIcons);
 
             Assert.True(alike.Count == 0, $"{row} look alike as icons: {string.Join(", ", alike)}");
         }
@@ -114,18 +111,7 @@ public class LookAlikeTests
         var pictures = items.Select(i => Flatten(i.Layers)).ToList();
         try
         {
-            var alike = new List<string>();
-            for (var a = 0; a < items.Count; a++)
-            {
-                for (var b = a + 1; b < items.Count; b++)
-                {
-                    var d = ShapeDifference(pictures[a], pictures[b], items[a].Layers[0].Frame.Ppu);
-                    if (d < InShape)
-                    {
-                        alike.Add($"{Short(items[a].Item)}/{Short(items[b].Item)} {d:F3}");
-                    }
-                }
-            }
+            var alike = Alike(items, (a, b) => ShapeDifference(pictures[a], pictures[b], items[a].Layers[0].Frame.Ppu), InShape);
 
             Assert.True(alike.Count == 0, $"{row} have the same outline on the figure: {string.Join(", ", alike)}");
         }
