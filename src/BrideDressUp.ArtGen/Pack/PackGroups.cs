@@ -45,9 +45,10 @@ public static class PackGroups
         new("first frame", true, path => path == "Backgrounds/1" || StartPieces.Contains(path)),
         // panels that open over a screen later, and seldom
         new("popups", false, path => Popups.Contains(path)),
-        // the figure, every layer she can wear, every control and button icon and the advert banners on one
-        // large page, so a screen draws her, its controls and the banner in a call or two however she is dressed
-        new("dressing", false, path => Under(path, "Figure/", "_Sprites/", "UI/", "Icons/", "Sprites/", "HouseAds/banner-"), DressingPageSize),
+        // the figure, every layer she can wear, every control and button icon, the advert banners and their
+        // mark on one large page (the intro's garden too, drawn again for it), so a screen draws her, its
+        // controls and the banner in a call or two however she is dressed
+        new("dressing", false, path => Under(path, "Figure/", "_Sprites/", "UI/", "Icons/", "Sprites/", "HouseAds/banner-", "HouseAds/mark"), DressingPageSize),
         // one background, one advert, one exit promotion is shown at a time: a page each, so showing one
         // never loads the others
         new("backgrounds", false, path => Under(path, "Backgrounds/"), OnePerPage),

@@ -13,6 +13,7 @@ public sealed class PromoArtSet : IArtSet
     public const int BannerWidth = 1280, BannerHeight = 200;
     public const int FullWidth = 1080, FullHeight = 1920;
     public const int HouseAds = 4;
+    public const int MarkWidth = 160, MarkHeight = 100;
 
     public IEnumerable<PackEntry> Pictures()
     {
@@ -38,6 +39,10 @@ public sealed class PromoArtSet : IArtSet
             yield return new PackEntry($"HouseAds/banner-{i}",
                 [new FlatPicture($"banner-{i}", BannerWidth, BannerHeight, c => PromoLayouts.Banner(c, app, BannerWidth, BannerHeight))]);
         }
+
+        // the advert presenter looks for its mark under this path
+        yield return new PackEntry("HouseAds/mark",
+            [new FlatPicture("advert-mark", MarkWidth, MarkHeight, c => PromoLayouts.Mark(c, MarkWidth, MarkHeight))]);
 
         for (var i = 1; i <= HouseAds; i++)
         {

@@ -9,6 +9,25 @@ internal static class PromoLayouts
 {
     private static readonly SKColor Ink = Tones.Hex("#B24D6E");
 
+    /// <summary>The "Ad" tag in an advert's top-left corner: gold, its free corner rounded.</summary>
+    public static void Mark(SKCanvas c, int w, int h)
+    {
+        var radius = h * 0.36f;
+        using var tag = new SKPath();
+        tag.MoveTo(0, 0);
+        tag.LineTo(w, 0);
+        tag.LineTo(w, h - radius);
+        tag.ArcTo(new SKRect(w - 2 * radius, h - 2 * radius, w, h), 0, 90, false);
+        tag.LineTo(0, h);
+        tag.Close();
+        using (var fill = Paints.Gradient(new SKPoint(0, 0), new SKPoint(0, h), Tones.Hex("#FCCB55"), Tones.Hex("#F5B730")))
+        {
+            c.DrawPath(tag, fill);
+        }
+
+        ArtFonts.Draw(c, "Ad", w * 0.46f, h * 0.72f, ArtFonts.Rounded, h * 0.66f, Tones.Hex("#402E0D"));
+    }
+
     public static void AppButton(SKCanvas c, StudioApp app, int w, int h)
     {
         var card = new SKRect(10, 8, w - 10, h - 14);

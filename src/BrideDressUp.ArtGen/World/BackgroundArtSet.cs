@@ -9,6 +9,12 @@ public sealed class BackgroundArtSet : IArtSet
 {
     public const int IconSize = 128;
 
+    /// <summary>The intro's garden (background 1) once more, on the page of the figure and the buttons it
+    /// is drawn with, so the intro draws in one call; background 1 itself stays on the first page as the
+    /// cover the first frame shows.</summary>
+    public const string IntroGarden = "Sprites/intro-garden";
+    public const int IntroGardenScene = 1;
+
     /// <summary>Each scene with the height (0…1) its button tile is centred on.</summary>
     internal static readonly (Action<SKCanvas> Draw, float Focus)[] Scenes =
     [
@@ -33,6 +39,9 @@ public sealed class BackgroundArtSet : IArtSet
             yield return new PackEntry($"Backgrounds/{i}",
                 [new FlatPicture($"background-{i}", SceneKit.Width, SceneKit.Height, scene.Draw) { Ppu = 144f }]);
         }
+
+        yield return new PackEntry(IntroGarden,
+            [new FlatPicture("intro-garden", SceneKit.Width, SceneKit.Height, Scenes[IntroGardenScene].Draw) { Ppu = 144f }]);
 
         for (var i = 0; i < Scenes.Length; i++)
         {

@@ -21,6 +21,10 @@ public sealed class IntroScreen
     public const string SceneName = SceneNames.Intro;
     public const int SceneNumber = 0;
     public const string BackgroundPath = "Backgrounds/1";
+
+    /// <summary>The same garden on the figure's page, so that the screen draws in one call once the cover
+    /// (background 1, on the first page) is gone.</summary>
+    public const string GardenPath = "Sprites/intro-garden";
     public const string TitlePath = "UI/title";
     public const string StartButtonPath = "UI/start-button";
     public const string DecorationPath = "UI/decoration";
@@ -72,7 +76,7 @@ public sealed class IntroScreen
         // the camera looks a little higher than the dressing room's, so that her face sits below the title
         camera.Transform.LocalPosition = new Vector3(0f, CameraLift, camera.Transform.LocalPosition.Z);
         var garden = _scene.CreateObject("Background").AddComponent<SpriteRenderer>();
-        garden.Sprite = resources.Load(BackgroundPath);
+        garden.Sprite = resources.Load(resources.PicturePaths.Contains(GardenPath) ? GardenPath : BackgroundPath);
         garden.SortingOrder = -100;
         float h = garden.Sprite.Size.Y;
         if (h > 0f) garden.Transform.LocalScale = new Vector3(camera.ViewHeight / h, camera.ViewHeight / h, 1f);

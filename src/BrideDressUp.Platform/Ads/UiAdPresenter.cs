@@ -19,6 +19,10 @@ public sealed partial class UiAdPresenter : IAdPresenter
     public const string BannerCanvasName = "HouseAds Banner";
     public const string FullScreenCanvasName = "HouseAds FullScreen";
 
+    /// <summary>The mark's own picture, when the resources have one: it draws with the advert's page
+    /// instead of a plain rectangle and a line of text.</summary>
+    public const string MarkPicture = "HouseAds/mark";
+
     // what a phone shows when the game screen's width is unknown: 360 dp across 1080 layout units
     private const float FallbackLayoutPerDp = 3f;
 
@@ -111,15 +115,21 @@ public sealed partial class UiAdPresenter : IAdPresenter
     }
 
     /// <summary>The small "Ad" mark in the top-left corner of an advert.</summary>
-    private static void AddMark(RectTransform parent, float height)
+    private void AddMark(RectTransform parent, float height)
     {
         var mark = RectTransform.Create("Ad mark", parent);
         mark.SetAnchors(new Vector2(0f, 1f), new Vector2(0f, 1f));
         mark.Pivot = new Vector2(0f, 1f);
         mark.SizeDelta = new Vector2(height * 1.6f, height);
         var back = mark.GameObject.AddComponent<Image>();
-        back.Color = MarkColor;
         back.RaycastTarget = false;
+        var resources = _runtime.Services.Resources;
+        if (resources.PicturePaths.Contains(MarkPicture))
+        {
+            back.Sprite = resources.Load(MarkPicture);
+            return;
+        }
+        back.Color = MarkColor;
         var label = RectTransform.Create("Label", mark);
         label.SetAnchors(Vector2.Zero, Vector2.One);
         label.SizeDelta = Vector2.Zero;

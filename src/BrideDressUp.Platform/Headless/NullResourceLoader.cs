@@ -8,21 +8,28 @@ namespace BrideDressUp.Platform.Headless;
 
 /// <summary>
 /// A loader with no pack: every picture is a 64 × 64 placeholder named after its path, lists are empty,
-/// sounds are silent. Each miss says so in the log, as the real loader does.
+/// sounds are silent. Each miss says so in the log, as the real loader does. A test may name a few paths
+/// the loader holds: they load as blank 64 × 64 pictures without a word.
 /// </summary>
 public sealed class NullResourceLoader : IResourceLoader
 {
     private readonly ILog _log;
+    private readonly HashSet<string> _held;
 
-    public NullResourceLoader(ILog log) => _log = log;
+    public NullResourceLoader(ILog log, params string[] held)
+    {
+        _log = log;
+        _held = new HashSet<string>(held, StringComparer.Ordinal);
+    }
 
     public Sprite Load(string path)
     {
+        if (_held.Contains(path)) return new Sprite(path, new Texture(path, 64, 64), new PixelRect(0, 0, 64, 64), new Vector2(0.5f, 0.5f), 100f);
         _log.LogError($"Picture {LogText.Quote(path)} is not in the pack; showing a placeholder.");
         return PlaceholderFor(path);
     }
 
-    public IReadOnlyCollection<string> PicturePaths => Array.Empty<string>();
+    public IReadOnlyCollection<string> PicturePaths => _held;
 
     public Sprite PlaceholderFor(string path)
     {

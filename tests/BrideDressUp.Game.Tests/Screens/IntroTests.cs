@@ -223,4 +223,23 @@ public class IntroTests
         Assert.False(loading.backgroundMask.GameObject.ActiveSelf);
         Assert.True(GlobalSingleton.Instance.Loading.IsDone);
     }
+
+    [Fact]
+    public void Once_the_cover_is_gone_the_garden_the_figure_and_the_buttons_all_draw_from_one_page()
+    {
+        var world = new ScreenWorld(shippedPack: true);
+        world.Host.Boot("IntroScene");
+        world.Step(120);
+        Assert.False(GlobalFunctions.OyunBaslangic);
+
+        var list = new Platform.Rendering.FrameDrawList(world.Runtime);
+        list.Build(1080, 1920);
+        var pages = new HashSet<string>();
+        foreach (var q in list.Quads) pages.Add(q.Texture?.Name ?? "plain colour");
+        Assert.True(list.Quads.Length >= 20, list.Quads.Length + " quads");
+        Assert.Single(pages);
+        Assert.Equal(0, list.Texts.Length);
+        // the first frame's cover stays on the small first page
+        Assert.NotEqual(world.Services.Resources.Load(IntroScreen.BackgroundPath).Texture.Name, pages.Single());
+    }
 }

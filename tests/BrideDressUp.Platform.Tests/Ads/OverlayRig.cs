@@ -17,7 +17,8 @@ internal sealed class OverlayRig
 {
     public const float Frame = 1f / 60f;
 
-    public OverlayRig(SimulatedAdsOptions? options = null, int width = 1080, int height = 1920, float? deviceScale = null)
+    public OverlayRig(SimulatedAdsOptions? options = null, int width = 1080, int height = 1920, float? deviceScale = null,
+        IResourceLoader? resources = null)
     {
         Host = new HeadlessAppHost(width, height);
         Ads = new SimulatedMobileAds(options ?? new SimulatedAdsOptions { LatencySeconds = 0 },
@@ -26,7 +27,7 @@ internal sealed class OverlayRig
             app: new DesktopAppServices(Host, new UrlPolicy(""), new NoOpener(), Log),
             ads: Ads,
             // no pack: every picture is the placeholder, as before the art exists
-            resources: new PackResourceLoader(Path.Combine(Path.GetTempPath(), "no-pack-" + Guid.NewGuid()), new NullTextureBackend(), Log),
+            resources: resources ?? new PackResourceLoader(Path.Combine(Path.GetTempPath(), "no-pack-" + Guid.NewGuid()), new NullTextureBackend(), Log),
             studio: new StudioSettings { StoreWebHost = "store.example" })) { RethrowStepExceptions = true };
         Runtime.Scenes.Register("Game", scene =>
         {

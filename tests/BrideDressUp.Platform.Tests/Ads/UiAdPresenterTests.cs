@@ -131,6 +131,32 @@ public class UiAdPresenterTests
         Assert.Equal(0, rig.GameTaps);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ad_mark_is_the_packs_own_picture_when_it_has_one_and_a_labelled_tag_otherwise(bool packHasMark)
+    {
+        var log = new Headless.RecordingLog();
+        var rig = new OverlayRig(resources: packHasMark ? new Headless.NullResourceLoader(log, UiAdPresenter.MarkPicture) : null);
+        rig.Ads.CreateBanner("b", new AdSize(320, 50), AdPosition.Top).LoadAd(new AdRequest());
+        rig.StepUntil(() => rig.Presenter.BannerObject is not null, "banner on screen");
+
+        var mark = rig.Presenter.BannerObject!.Transform.Find("Ad mark")!;
+        var image = mark.GameObject.GetComponent<Image>()!;
+        var label = mark.GameObject.GetComponentInChildren<Text>();
+        if (packHasMark)
+        {
+            Assert.Equal(UiAdPresenter.MarkPicture, image.Sprite?.Name);
+            Assert.Null(label);
+        }
+        else
+        {
+            Assert.Null(image.Sprite);
+            Assert.Equal("Ad", label?.Value);
+        }
+        Assert.False(image.RaycastTarget);
+    }
+
     [Fact]
     public void Hiding_and_destroying_the_banner_frees_the_screen_below()
     {
