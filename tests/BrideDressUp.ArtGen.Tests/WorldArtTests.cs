@@ -30,7 +30,7 @@ public class WorldArtTests
         },
         { "Ortak/uygulamaCikisReklamlar/", Numbered("Ortak/uygulamaCikisReklamlar/yeniReklam{0}", 1, 12).ToArray() },
         { "Ortak/digerUygulamalar/", Numbered("Ortak/digerUygulamalar/{0}", 0, 12).ToArray() },
-        { "HouseAds/", Numbered("HouseAds/banner-{0}", 1, 4).Concat(Numbered("HouseAds/full-{0}", 1, 4)).ToArray() },
+        { "HouseAds/", Numbered("HouseAds/banner-{0}", 1, 4).Concat(Numbered("HouseAds/full-{0}", 1, 4)).Append("HouseAds/mark").ToArray() },
         { "Sprites/Yildiz/", ["Sprites/Yildiz/Yildiz1", "Sprites/Yildiz/Yildiz2"] },
     };
 
@@ -62,6 +62,7 @@ public class WorldArtTests
 
     [Theory]
     [InlineData("Backgrounds/0", 810, 1440)]
+    [InlineData("Sprites/intro-garden", 810, 1440)]
     [InlineData("Icons/Backgrounds/10", 128, 128)]
     [InlineData("Icons/Categories/veil", 128, 128)]
     [InlineData("UI/banner-placeholder", 1080, 170)]
