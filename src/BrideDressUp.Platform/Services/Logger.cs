@@ -17,6 +17,7 @@ public sealed class Logger : ILog, IDisposable
     private readonly string? _filePath;
     private readonly Func<DateTime> _now;
     private StreamWriter? _file;
+    private char[] _line = new char[256];
     private bool _fileBroken;
 
     /// <param name="folder">The data folder; null logs to the console only.</param>
@@ -44,7 +45,10 @@ public sealed class Logger : ILog, IDisposable
         {
             try
             {
-                console.WriteLine($"[{level}] {text}");
+                // one write of a reused buffer: whole against other writers of the console, and a line
+                // logged every few seconds makes no garbage
+                int length = Compose(level, text);
+                console.Write(_line, 0, length);
                 console.Flush();
             }
             catch (IOException)
@@ -53,6 +57,24 @@ public sealed class Logger : ILog, IDisposable
             }
             WriteFile(level, text);
         }
+    }
+
+    /// <summary>"[LEVEL] text" and a line end into the line buffer, grown when a line is longer; its length.</summary>
+    private int Compose(string level, string text)
+    {
+        var newline = Environment.NewLine;
+        int length = level.Length + text.Length + newline.Length + 3;
+        if (_line.Length < length) _line = new char[Math.Max(length, _line.Length * 2)];
+        var span = _line.AsSpan();
+        span[0] = '[';
+        level.CopyTo(span[1..]);
+        int at = level.Length + 1;
+        span[at++] = ']';
+        span[at++] = ' ';
+        text.CopyTo(span[at..]);
+        at += text.Length;
+        newline.CopyTo(span[at..]);
+        return at + newline.Length;
     }
 
     private void WriteFile(string level, string text)
@@ -65,7 +87,9 @@ public sealed class Logger : ILog, IDisposable
             {
                 Rotate();
             }
-            _file!.Write(_now().ToString("yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture));
+            Span<char> stamp = stackalloc char[32];
+            _now().TryFormat(stamp, out var length, "yyyy-MM-dd HH:mm:ss.fff", System.Globalization.CultureInfo.InvariantCulture);
+            _file!.Write(stamp[..length]);
             _file.Write(' ');
             _file.Write(level);
             _file.Write(' ');

@@ -26,6 +26,36 @@ public sealed class LoggerTests : IDisposable
     }
 
     [Fact]
+    public void Logging_a_line_makes_no_garbage_once_the_file_is_open()
+    {
+        using var log = new Logger(_dir.Path, TextWriter.Null, TextWriter.Null);
+        var line = "BANNER : GameInfo.bannerView != null False";
+        log.Log(line);
+        log.LogError(line);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            log.Log(line);
+            log.LogError(line);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_line_longer_than_the_buffer_comes_out_whole()
+    {
+        var stdout = new StringWriter();
+        var text = new string('x', 1000) + " end";
+        using (var log = new Logger(null, stdout, TextWriter.Null))
+        {
+            log.Log("short");
+            log.Log(text);
+            log.Log("short again");
+        }
+        Assert.Equal(["[INFO] short", "[INFO] " + text, "[INFO] short again"], stdout.ToString().Split(Environment.NewLine)[..3]);
+    }
+
+    [Fact]
     public void The_file_is_written_line_by_line_so_a_crash_loses_nothing_logged()
     {
         using var log = new Logger(_dir.Path, TextWriter.Null, TextWriter.Null);
