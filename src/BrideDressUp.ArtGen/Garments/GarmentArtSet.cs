@@ -30,8 +30,10 @@ public sealed class GarmentArtSet : IArtSet
         {
             for (var j = 1; j <= 3; j++)
             {
-                var (row, variant) = (i, j);
-                yield return Veil(row, variant);
+                foreach (var entry in Veil(i, j))
+                {
+                    yield return entry;
+                }
             }
         }
 
@@ -69,11 +71,11 @@ public sealed class GarmentArtSet : IArtSet
     private static readonly SKRect VeilIcon = SKRect.Create(-3.6f, -1.6f, 7.2f, 10.4f);
     private static readonly SKColor VeilIconFigure = new(0xC4, 0xA6, 0xC6, 0xA0);
 
-    private static PackEntry Veil(int row, int variant)
+    private static IEnumerable<PackEntry> Veil(int row, int variant)
     {
         var name = $"veil-{row}_{variant}";
         var ppu = VeilBook.PpuFor(row, variant);
-        var item = FigureWarp.Apply(new FramePicture(name, ppu, c => VeilBook.Draw(c, row, variant)));
+        var item = FigureWarp.Apply(new FramePicture(name, ppu, c => VeilBook.Draw(c, row, variant, VeilPart.Front)));
         var figure = FigureWarp.Apply(new FramePicture(name + "-figure", ppu, c =>
         {
             using var body = Figure.Body.Silhouette();
@@ -83,8 +85,14 @@ public sealed class GarmentArtSet : IArtSet
             c.DrawPath(shape, paint);
         }));
         // the tulle is laid twice, so it reads as white over the figure on a small button
-        var whole = FigureWarp.Apply(new FramePicture(name + "-whole", ppu, c => VeilBook.Draw(c, row, variant, whole: true)));
-        return new($"_Sprites/17-Duvak/{name}", [new IconPicture(name + "-icon", [figure with { Area = VeilIcon }, whole with { Area = VeilIcon }, whole with { Area = VeilIcon }]), item]);
+        var whole = FigureWarp.Apply(new FramePicture(name + "-whole", ppu, c => VeilBook.Draw(c, row, variant, VeilPart.Whole)));
+        yield return new($"_Sprites/17-Duvak/{name}", [new IconPicture(name + "-icon", [figure with { Area = VeilIcon }, whole with { Area = VeilIcon }, whole with { Area = VeilIcon }]), item]);
+        if (VeilBook.HasBack(row, variant))
+        {
+            // soft tulle keeps its look at the capes' lower resolution
+            var back = FigureWarp.Apply(new FramePicture(name + "_back", FigureFrame.PpuBack, c => VeilBook.Draw(c, row, variant, VeilPart.Back)));
+            yield return new($"_Sprites/17-Duvak/{name}_back", [back]);
+        }
     }
 
     private static PackEntry Item(string folder, string name, float ppu, Action<SKCanvas> draw, SKRect? area = null, SKRect? icon = null)

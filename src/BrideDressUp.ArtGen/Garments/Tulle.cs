@@ -6,7 +6,7 @@ namespace BrideDressUp.ArtGen.Garments;
 
 /// <summary>
 /// Sheer tulle for veils: see-through fills that are denser where the tulle is gathered, soft folds
-/// fanning from the gathers, a finished edge, and the body cut out where the tulle hangs behind it.
+/// fanning from the gathers, a finished edge, and the face kept clear where the tulle lies over the head.
 /// </summary>
 public static class Tulle
 {
@@ -75,31 +75,22 @@ public static class Tulle
         c.DrawRect(new SKRect(-5f, endY - 0.6f, 5f, endY + 1.1f), fade);
     }
 
-    /// <summary>Clears the figure's face and body out of a veil that hangs behind them.</summary>
-    public static void CutFigure(SKCanvas c, bool face = true, bool behindHair = true)
+    /// <summary>
+    /// Clears the face and ears out of tulle lying over the head, and fades it away over the neck and the
+    /// middle of the chest, so only the edges over the hair beside the face and on the shoulders stay.
+    /// </summary>
+    public static void ClearMiddle(SKCanvas c)
     {
         using var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
-        using var body = Figure.Body.Silhouette();
-        c.DrawPath(body, clear);
-        if (face && behindHair)
-        {
-            // the veil hangs behind the hair as well: where hair falls beside the face and over the shoulders
-            // the tulle is kept faint, so hair seen through it is not tinted up to the body's edge and left
-            // untouched below it
-            using var hair = Shapes.Symmetric([P(0f, 7.3f), P(0.9f, 7.3f), P(1.16f, 6.8f), P(1.25f, 6.0f), P(1.32f, 5.0f), P(1.42f, 3.6f), P(1.5f, 2.4f), P(1.1f, 1.9f), P(0f, 1.9f)]);
-            using var fade = Paints.Blurred(new SKColor(0, 0, 0, 160), 0.15f);
-            fade.BlendMode = SKBlendMode.DstOut;
-            c.DrawPath(hair, fade);
-        }
-
-        if (face)
-        {
-            using var head = Figure.BodyShapes.Face();
-            c.DrawPath(head, clear);
-            using var ear = Figure.BodyShapes.EarRight();
-            using var ears = Shapes.WithMirror(ear);
-            c.DrawPath(ears, clear);
-        }
+        using var head = Figure.BodyShapes.Face();
+        c.DrawPath(head, clear);
+        using var ear = Figure.BodyShapes.EarRight();
+        using var ears = Shapes.WithMirror(ear);
+        c.DrawPath(ears, clear);
+        using var middle = Shapes.Symmetric([P(0f, 6.2f), P(0.5f, 6.2f), P(0.56f, 5.4f), P(0.72f, 4.6f), P(0.85f, 3.8f), P(0f, 3.8f)]);
+        using var fade = Paints.Blurred(SKColors.Black, 0.1f);
+        fade.BlendMode = SKBlendMode.DstOut;
+        c.DrawPath(middle, fade);
     }
 
     /// <summary>A satin-covered comb with a row of pearls where the veil is gathered.</summary>

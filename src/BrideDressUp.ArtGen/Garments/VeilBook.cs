@@ -5,79 +5,105 @@ using static BrideDressUp.ArtGen.Garments.DressKit;
 namespace BrideDressUp.ArtGen.Garments;
 
 /// <summary>
-/// The twelve veils, gathered at the crown and hanging behind the figure: short (row 1), fingertip
-/// (row 2), chapel and cathedral (row 3), and the special cuts (row 4: birdcage net, lace mantilla,
-/// pearl cap). The tulle is see-through; where it hangs behind the face and body it is cut away, so
-/// the layer can sit above the figure without veiling her (only a blusher and a birdcage cross the face).
+/// The twelve veils, gathered at the crown: short (row 1), fingertip (row 2), chapel and cathedral (row 3),
+/// and the special cuts (row 4: birdcage net, lace mantilla, pearl cap). Each is two pictures: the back,
+/// the tulle hanging down her back that the game lays behind the hair and the body, so hair and arms stay
+/// in front of it untouched; and the front, only what really lies over her (the comb or ornament, a
+/// blusher, the edges that fall over the hair at the shoulders, melting away before they end).
 /// </summary>
 public static class VeilBook
 {
     private static readonly SKPoint Gather = P(0f, 7.7f);
 
+    // the front edges over the hair fade out by this height, just above the shoulders
+    private const float DrapeEnd = 4.7f;
+
     public static float PpuFor(int row, int variant) => (row, variant) == (4, 1) ? FigureFrame.PpuHead : FigureFrame.PpuSheer;
 
-    /// <summary>
-    /// A veil. <paramref name="whole"/> keeps the tulle where the figure is cut out of it, for a button
-    /// that shows the veil over a figure's shape.
-    /// </summary>
-    public static void Draw(SKCanvas c, int row, int variant, bool whole = false)
+    /// <summary>The birdcage net sits on the face alone: nothing of it hangs behind.</summary>
+    public static bool HasBack(int row, int variant) => (row, variant) != (4, 1);
+
+    public static void Draw(SKCanvas c, int row, int variant, VeilPart part)
     {
-        using var kit = new DressKit(c, $"veil-{row}_{variant}") { Whole = whole };
-        switch ((row, variant))
+        if (row is < 1 or > 4 || variant is < 1 or > 3)
         {
-            case (1, 1):
-                Plain(kit, 4.3f, 1.5f, 0.55f, 0.4f, 10, cut: false, comb: false);
-                Plain(kit, 5.1f, 1.32f, 0.3f, 0.22f, 8, cut: true, comb: true);
-                break;
-            case (1, 2):
-                Plain(kit, 2.6f, 1.85f, 0.55f, 0.38f, 12, comb: false);
-                EdgePearls(kit, 2.6f, 1.85f);
-                Tulle.Comb(c, 7.72f, 0.5f);
-                break;
-            case (1, 3):
-                Plain(kit, 3.5f, 1.65f, 0.55f, 0.38f, 12, comb: false);
-                Blusher(kit);
-                Tulle.Comb(c, 7.72f, 0.5f);
-                break;
-            case (2, 1):
-                Plain(kit, 0.3f, 2.3f, 0.55f, 0.35f, 14, comb: false, ribbon: true);
-                Tulle.Comb(c, 7.72f, 0.5f);
-                break;
-            case (2, 2):
-                Glinting(kit, 0.2f, 2.35f);
-                // a short second tier over the shoulders
-                Plain(kit, 3.4f, 1.7f, 0.34f, 0.26f, 10, comb: false);
-                break;
-            case (2, 3):
-                LaceEdged(kit, 0.4f, 2.25f, 0.25f);
-                break;
-            case (3, 1):
-                Plain(kit, -8.6f, 2.7f, 0.55f, 0.35f, 18);
-                break;
-            case (3, 2):
-                LaceEdged(kit, -9.15f, 3.4f, 0.42f);
-                break;
-            case (3, 3):
-                Blossoming(kit, -9.2f, 3.2f);
-                break;
-            case (4, 1):
-                VeilSpecials.Birdcage(kit);
-                break;
-            case (4, 2):
-                VeilSpecials.Mantilla(kit);
-                break;
-            case (4, 3):
-                VeilSpecials.PearlCap(kit);
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(row), $"no veil {row}_{variant}");
+            throw new ArgumentOutOfRangeException(nameof(row), $"no veil {row}_{variant}");
+        }
+
+        var whole = part == VeilPart.Whole;
+        if (part != VeilPart.Front && HasBack(row, variant))
+        {
+            using var back = new DressKit(c, $"veil-{row}_{variant}") { Whole = whole };
+            Back(back, row, variant);
+        }
+
+        if (part != VeilPart.Back)
+        {
+            using var front = new DressKit(c, $"veil-{row}_{variant}-front") { Whole = whole };
+            Front(front, row, variant);
         }
     }
 
-    public static SKPath Plain(DressKit k, float endY, float halfWidth, float topAlpha, float endAlpha, int folds, bool cut = true, bool comb = true, bool ribbon = false)
+    private static void Back(DressKit k, int row, int variant)
+    {
+        switch ((row, variant))
+        {
+            case (1, 1):
+                Hang(k, 4.3f, 1.5f, 0.55f, 0.4f, 10);
+                Hang(k, 5.1f, 1.32f, 0.3f, 0.22f, 8);
+                break;
+            case (1, 2):
+                Hang(k, 2.6f, 1.85f, 0.55f, 0.38f, 12);
+                EdgePearls(k, 2.6f, 1.85f);
+                break;
+            case (1, 3): Hang(k, 3.5f, 1.65f, 0.55f, 0.38f, 12); break;
+            case (2, 1): Hang(k, 0.3f, 2.3f, 0.55f, 0.35f, 14, ribbon: true); break;
+            case (2, 2):
+                Glinting(k, 0.2f, 2.35f);
+                // a short second tier
+                Hang(k, 3.4f, 1.7f, 0.34f, 0.26f, 10);
+                break;
+            case (2, 3): LaceEdged(k, 0.4f, 2.25f, 0.25f); break;
+            case (3, 1): Hang(k, -8.6f, 2.7f, 0.55f, 0.35f, 18); break;
+            case (3, 2): LaceEdged(k, -9.15f, 3.4f, 0.42f); break;
+            case (3, 3): Blossoming(k, -9.2f, 3.2f); break;
+            case (4, 2): VeilSpecials.MantillaBack(k); break;
+            case (4, 3): Hang(k, 0.5f, 2.2f, 0.5f, 0.35f, 14); break;
+        }
+    }
+
+    private static void Front(DressKit k, int row, int variant)
+    {
+        switch ((row, variant))
+        {
+            case (1, 1): Short(k, 4.3f, 1.5f); break;
+            case (1, 2): Short(k, 2.6f, 1.85f); break;
+            case (1, 3):
+                Short(k, 3.5f, 1.65f);
+                Blusher(k);
+                break;
+            case (2, 1): Drape(k, 0.3f, 2.3f); break;
+            case (2, 2): Drape(k, 0.2f, 2.35f); break;
+            case (2, 3): Drape(k, 0.4f, 2.25f); break;
+            case (3, 1): Drape(k, -8.6f, 2.7f); break;
+            case (3, 2): Drape(k, -9.15f, 3.4f); break;
+            case (3, 3): Drape(k, -9.2f, 3.2f); break;
+            case (4, 1): VeilSpecials.Birdcage(k); return;
+            case (4, 2): VeilSpecials.MantillaFront(k); return;
+            case (4, 3):
+                Drape(k, 0.5f, 2.2f);
+                VeilSpecials.PearlCap(k);
+                return;
+        }
+
+        Tulle.Comb(k.Canvas, 7.72f, 0.5f);
+    }
+
+    /// <summary>Tulle hanging from the crown to <paramref name="endY"/>; a short one melts away at the hem.</summary>
+    public static SKPath Hang(DressKit k, float endY, float halfWidth, float topAlpha, float endAlpha, int folds, bool ribbon = false)
     {
         var veil = k.Own(Tulle.Hanging(endY, halfWidth));
-        // a short veil ends over the hair, so its hem melts away instead of stopping at a hard line
+        // a short veil ends across the hair and the back, so its hem melts away instead of stopping at a hard line
         var soft = endY > 1f;
         if (soft)
         {
@@ -102,19 +128,31 @@ public static class VeilBook
             k.Canvas.DrawPath(veil, line);
         }
 
-        if (cut)
-        {
-            // a short veil lies over the hair on the head; a longer one falls behind it
-            CutFigure(k, behindHair: endY < 2f);
-        }
-
-        if (comb)
-        {
-            Tulle.Comb(k.Canvas, 7.72f, 0.5f);
-        }
-
         return veil;
     }
+
+    /// <summary>
+    /// The veil's edges where they fall over the hair beside the face and onto the shoulders: fainter than
+    /// the back, clear of the face and neck, and gone before the shoulders so no line crosses her.
+    /// </summary>
+    public static void Drape(DressKit k, float endY, float halfWidth, float fadeY = DrapeEnd, float alpha = 0.34f)
+    {
+        var c = k.Canvas;
+        var veil = k.Own(Tulle.Hanging(endY, halfWidth));
+        var top = k.Intersect(veil, k.Rect(-5f, fadeY - 0.4f, 5f, 9f));
+        c.SaveLayer();
+        Tulle.Paint(c, top, Gather, alpha, alpha * 0.76f, 8, k.Random);
+        Tulle.SoftHem(c, fadeY);
+        if (!k.Whole)
+        {
+            Tulle.ClearMiddle(c);
+        }
+
+        c.Restore();
+    }
+
+    // a short veil lies over the hair as far as the shoulders, where long hair would hide it from the front
+    private static void Short(DressKit k, float endY, float halfWidth) => Drape(k, endY, halfWidth, MathF.Max(endY, 4.0f), 0.46f);
 
     private static void EdgePearls(DressKit k, float endY, float halfWidth)
     {
@@ -124,7 +162,7 @@ public static class VeilBook
         for (var i = 0; i < n; i++)
         {
             measure.GetPosition(i * measure.Length / n, out var pos);
-            if (pos.Y < 6.9f && pos.Y > endY + 0.7f && !Inside(pos))
+            if (pos.Y < 6.9f && pos.Y > endY + 0.7f)
             {
                 Sparkle.Pearl(k.Canvas, pos, 0.05f, Fabric.Lace);
             }
@@ -157,8 +195,6 @@ public static class VeilBook
         }
 
         k.Canvas.Restore();
-        CutFigure(k);
-        Tulle.Comb(k.Canvas, 7.72f, 0.5f);
     }
 
     private static void LaceEdged(DressKit k, float endY, float halfWidth, float border)
@@ -166,8 +202,6 @@ public static class VeilBook
         var veil = k.Own(Tulle.Hanging(endY, halfWidth));
         Tulle.Paint(k.Canvas, veil, Gather, 0.5f, 0.34f, endY < 0f ? 18 : 14, k.Random);
         LaceBorder(k, veil, border);
-        CutFigure(k);
-        Tulle.Comb(k.Canvas, 7.72f, 0.5f);
     }
 
     /// <summary>A band of floral lace inside the edge of a veil, finished with scallops.</summary>
@@ -205,22 +239,5 @@ public static class VeilBook
         }
 
         k.Canvas.Restore();
-        CutFigure(k);
-        Tulle.Comb(k.Canvas, 7.72f, 0.5f);
-    }
-
-    /// <summary>Clears the figure out of the tulle, unless the veil is drawn whole.</summary>
-    public static void CutFigure(DressKit k, bool face = true, bool behindHair = true)
-    {
-        if (!k.Whole)
-        {
-            Tulle.CutFigure(k.Canvas, face, behindHair);
-        }
-    }
-
-    private static bool Inside(SKPoint p)
-    {
-        using var body = Figure.Body.Silhouette();
-        return body.Contains(p.X, p.Y);
     }
 }

@@ -62,32 +62,42 @@ public static class VeilSpecials
         Sparkle.Pearl(c, pin + P(0.02f, 0.12f), 0.04f, Fabric.Lace);
     }
 
-    /// <summary>A lace-bordered mantilla draped over the head and falling to the hips.</summary>
-    public static void Mantilla(DressKit k)
+    private static SKPath Shawl(DressKit k) =>
+        k.Sym(P(0f, 8.02f), P(0.62f, 7.92f), P(1.02f, 7.45f), P(1.18f, 6.6f), P(1.3f, 5.3f), P(1.6f, 3.6f), P(1.95f, 2.0f), P(1.85f, 1.45f), P(1.1f, 1.25f), P(0f, 1.2f));
+
+    /// <summary>The lace-bordered mantilla falling down her back to the hips.</summary>
+    public static void MantillaBack(DressKit k)
     {
-        var shawl = k.Sym(P(0f, 8.02f), P(0.62f, 7.92f), P(1.02f, 7.45f), P(1.18f, 6.6f), P(1.3f, 5.3f), P(1.6f, 3.6f), P(1.95f, 2.0f), P(1.85f, 1.45f), P(1.1f, 1.25f), P(0f, 1.2f));
+        var shawl = Shawl(k);
         Tulle.Paint(k.Canvas, shawl, P(0f, 7.9f), 0.45f, 0.38f, 12, k.Random);
         VeilBook.LaceBorder(k, shawl, 0.3f);
-        VeilBook.CutFigure(k, face: false);
+    }
+
+    /// <summary>The mantilla where it is draped over the head and the hair beside the face, melting away at the shoulders.</summary>
+    public static void MantillaFront(DressKit k)
+    {
+        var shawl = Shawl(k);
+        var over = k.Intersect(shawl, k.Rect(-3f, 4.3f, 3f, 8.2f));
+        k.Canvas.SaveLayer();
+        Tulle.Paint(k.Canvas, over, P(0f, 7.9f), 0.42f, 0.36f, 10, k.Random);
+        VeilBook.LaceBorder(k, over, 0.3f);
+
+        Tulle.SoftHem(k.Canvas, 4.9f);
+        if (!k.Whole)
+        {
+            Tulle.ClearMiddle(k.Canvas);
+        }
+
+        k.Canvas.Restore();
 
         // the face stays clear; lace scallops frame it
-        using var face = Figure.BodyShapes.Face();
-        using var opening = BodyFit.Grow(face, 0.04f);
-        var clip = k.Rect(-2f, 5.0f, 2f, 7.4f);
-        using var window = opening.Op(clip, SKPathOp.Intersect) ?? new SKPath();
-        using var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear };
-        k.Canvas.DrawPath(window, clear);
-        using var ear = Figure.BodyShapes.EarRight();
-        using var ears = Shapes.WithMirror(ear);
-        k.Canvas.DrawPath(ears, clear);
         using var hairline = Shapes.SmoothOpen(Shapes.Arc(F.HeadCentre + P(0f, 0.45f), F.HeadHalfWidth + 0.06f, 0.42f, 200f, -20f, 12));
         k.ScallopEdge(hairline, 0.1f);
     }
 
-    /// <summary>A Juliet cap of pearls over the crown with fingertip tulle behind.</summary>
+    /// <summary>A Juliet cap of pearls over the crown (its fingertip tulle hangs behind).</summary>
     public static void PearlCap(DressKit k)
     {
-        VeilBook.Plain(k, 0.5f, 2.2f, 0.5f, 0.35f, 14, cut: true, comb: false);
         var arc = Shapes.Arc(F.HeadCentre + P(0f, 0.25f), F.HeadHalfWidth + 0.07f, 0.88f, 195f, -15f, 16);
         using var cap = Shapes.SmoothOpen(arc);
         using (var band = Paints.Stroke(Fabric.Satin, 0.1f))

@@ -8,7 +8,7 @@ public static class SheetLayers
 {
     public static readonly string[] Order =
     [
-        "_Sprites/18-Pelerin/*_back", "Figure/default-hair-back", "_Sprites/5-Sac/*_back", "Figure/body", "Figure/underwear",
+        "_Sprites/17-Duvak/*_back", "_Sprites/18-Pelerin/*_back", "Figure/default-hair-back", "_Sprites/5-Sac/*_back", "Figure/body", "Figure/underwear",
         "_Sprites/4-Ayakkabi/", "_Sprites/3-Elbise/", "_Sprites/19-Kusak/", "_Sprites/15-Eldiven/", "_Sprites/13-Bileklik/",
         "_Sprites/11-Kolye/", "_Sprites/10-Yanak/", "Figure/default-lips", "_Sprites/9-Dudak/", "Figure/default-eyes-back",
         "_Sprites/6-Goz/*_back", "Figure/default-iris", "_Sprites/7-Iris/", "Figure/default-eyes-front", "_Sprites/6-Goz/*_front",
