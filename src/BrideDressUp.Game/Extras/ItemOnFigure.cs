@@ -45,7 +45,10 @@ public static class ItemOnFigure
                 if (leftRight == 0) Show(GameInfo.CiceklerSol, i, l1);
                 else if (leftRight == 1) Show(GameInfo.CiceklerSag, i, l2);
                 break;
-            case 17: Show(GameInfo.Duvaklar, i, l1); break;
+            case 17:
+                Show(GameInfo.Duvaklar, i, l1);
+                ShowOrEmpty(GameInfo.DuvaklarArka, i, l2);
+                break;
             case 18:
                 Show(GameInfo.PelerinOn, i, l1);
                 Show(GameInfo.PelerinArka, i, l2);
@@ -73,6 +76,13 @@ public static class ItemOnFigure
         if (layer?.GetComponent<SpriteRenderer>() is not { } r || i < 0 || i >= list.Count) return;
         r.Enabled = true;
         r.Sprite = list[i];
+    }
+
+    private static void ShowOrEmpty(List<Sprite?> list, int i, GameObject? layer)
+    {
+        if (layer?.GetComponent<SpriteRenderer>() is not { } r || i < 0 || i >= list.Count) return;
+        r.Sprite = list[i];
+        r.Enabled = list[i] is not null;
     }
 
     private static void Set(List<Sprite> list, int i, GameObject? layer)

@@ -13,7 +13,7 @@ namespace BrideDressUp.Game.Extras;
 /// </summary>
 public static class LookCodec
 {
-    private readonly record struct Source(FigureLayer Layer, Func<List<Sprite>> List, int Type, int NumberOffset, int LeftRight);
+    private readonly record struct Source(FigureLayer Layer, Func<IReadOnlyList<Sprite?>> List, int Type, int NumberOffset, int LeftRight);
 
     private static readonly Source[] Sources =
     [
@@ -26,7 +26,7 @@ public static class LookCodec
         new(FigureLayer.BraceletLeft, () => GameInfo.BilekliklerSol, 13, 1, 0), new(FigureLayer.BraceletRight, () => GameInfo.BilekliklerSag, 13, 1, 1),
         new(FigureLayer.Tiara, () => GameInfo.Taclar, 14, 1, 0), new(FigureLayer.Gloves, () => GameInfo.Eldivenler, 15, 1, 0),
         new(FigureLayer.FlowerLeft, () => GameInfo.CiceklerSol, 16, 1, 0), new(FigureLayer.FlowerRight, () => GameInfo.CiceklerSag, 16, 1, 1),
-        new(FigureLayer.Veil, () => GameInfo.Duvaklar, 17, 1, 0), new(FigureLayer.CapeFront, () => GameInfo.PelerinOn, 18, 1, 0),
+        new(FigureLayer.Veil, () => GameInfo.Duvaklar, 17, 1, 0), new(FigureLayer.VeilBack, () => GameInfo.DuvaklarArka, 17, 1, 0), new(FigureLayer.CapeFront, () => GameInfo.PelerinOn, 18, 1, 0),
         new(FigureLayer.CapeBack, () => GameInfo.PelerinArka, 18, 1, 0), new(FigureLayer.Girdle, () => GameInfo.Kusaklar, 19, 1, 0),
     ];
 
@@ -100,7 +100,7 @@ public static class LookCodec
             if (s.Layer != layer) continue;
             var list = s.List();
             for (int i = 0; i < list.Count; i++)
-                if (list[i].Name == name) return (list[i], (s.Type, i + s.NumberOffset, s.LeftRight));
+                if (list[i] is { } sprite && sprite.Name == name) return (sprite, (s.Type, i + s.NumberOffset, s.LeftRight));
         }
         var startSprite = GameScreenFigure.StartPicture(layer) is { } path ? resources.Load(path) : null;
         return startSprite is not null && startSprite.Name == name ? (startSprite, null) : null;

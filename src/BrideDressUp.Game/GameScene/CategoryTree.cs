@@ -30,7 +30,7 @@ public static class CategoryTree
         new(13, "Tiaras", "tiara", 1, Tiara, null, RowKind.Items, 14, 12, true, true),
         new(14, "Gloves", "gloves", 0, Gloves, null, RowKind.Items, 15, 3, true, true),
         new(15, "Bouquets", "flowers", 0, FlowerLeft, FlowerRight, RowKind.LeftRight, 16, 12, true, true),
-        new(16, "Veils", "veil", 0, Veil, null, RowKind.Items, 17, 12, true, true),
+        new(16, "Veils", "veil", 0, Veil, VeilBack, RowKind.Items, 17, 12, true, true),
         new(17, "Capes", "cape", 0, CapeFront, CapeBack, RowKind.Items, 18, 5, true, true),
         new(18, "Girdles", "girdle", 0, Girdle, null, RowKind.Items, 19, 3, true, true),
         new(19, "Backgrounds", "background", 0, Body, null, RowKind.Backgrounds, 0, 11, false, false),

@@ -1,12 +1,14 @@
 namespace BrideDressUp.Game.GameScene;
 
 /// <summary>
-/// The figure's layer objects, back to front: this order is the draw order. The capes and the two-part
-/// hair styles have a back piece behind the body; the face sits on the body, earrings under the hair's
-/// front, and the tiara, veil, cape front and bouquets over everything.
+/// The figure's layer objects, back to front: this order is the draw order. Veils, capes and the two-part
+/// hair styles have a back piece behind the body (a veil's tulle hangs outside a cape, so it is furthest
+/// back); the face sits on the body, earrings under the hair's front, and the tiara, veil, cape front and
+/// bouquets over everything.
 /// </summary>
 public enum FigureLayer
 {
+    VeilBack,
     CapeBack,
     HairBack,
     Body,

@@ -37,6 +37,10 @@ internal static class CatalogueLoader
         return Services.Resources.PlaceholderFor(path);
     }
 
+    /// <summary>The first picture under the path, or null, without an error, when the pack has none there.</summary>
+    public static Sprite? Optional(string path) =>
+        Services.Resources.PicturePaths.Contains(path) && Services.Resources.LoadAll(path) is { Count: > 0 } all ? all[0] : null;
+
     /// <summary>The second of the pictures stored under the path (the first is the item's button icon).</summary>
     public static Sprite SecondOfAll(string path)
     {

@@ -104,6 +104,7 @@ public static partial class GameInfo
         CiceklerSag = new List<Sprite>();
         CiceklerSol = new List<Sprite>();
         Duvaklar = new List<Sprite>();
+        DuvaklarArka = new List<Sprite?>();
         PelerinArka = new List<Sprite>();
         PelerinOn = new List<Sprite>();
         Kusaklar = new List<Sprite>();

@@ -42,6 +42,8 @@ public static partial class GameInfo
     public static List<Sprite> CiceklerSag;
     public static List<Sprite> CiceklerSol;
     public static List<Sprite> Duvaklar;
+    // the tulle behind her for each veil of Duvaklar, null where a veil has none; not part of the catalogue's count
+    public static List<Sprite?> DuvaklarArka;
     public static List<Sprite> PelerinArka;
     public static List<Sprite> PelerinOn;
     public static List<Sprite> Kusaklar;

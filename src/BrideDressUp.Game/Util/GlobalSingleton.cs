@@ -126,7 +126,17 @@ public sealed class GlobalSingleton
         Grid(GameInfo.CiceklerSag, "16-Cicek/in_hand_right-", 1, 4, 1, 3);
     }
 
-    public void InitDuvaklar() => Grid(GameInfo.Duvaklar, "17-Duvak/veil-", 1, 4, 1, 3);
+    public void InitDuvaklar()
+    {
+        for (int i = 1; i <= 4; i++)
+            for (int j = 1; j <= 3; j++)
+            {
+                var path = _path + "17-Duvak/veil-" + i + "_" + j;
+                GameInfo.Duvaklar.Add(Second(path));
+                // a veil's back part is found beside it; one without is no fault
+                GameInfo.DuvaklarArka.Add(CatalogueLoader.Optional(path + "_back"));
+            }
+    }
 
     public void InitPelerin()
     {

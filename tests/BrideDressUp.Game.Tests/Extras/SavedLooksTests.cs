@@ -40,6 +40,9 @@ public sealed class SavedLooksTests : IDisposable
     public void A_kept_look_survives_the_run_goes_on_again_exactly_and_leaves_the_rules_alone()
     {
         var room = Open();
+        room.Open(16);
+        room.TapItem(16, 0);                                      // a veil: its front and its back part
+        room.Open(1);
         room.TapItem(1, 0);
         room.Tap(room.Rows.GarmentColours[6].GameObject);
         var kept = FigureLook.Capture(room.Figure);

@@ -80,6 +80,9 @@ public class CatalogueTests
             Assert.True(want.SequenceEqual(names), $"{list}: expected {string.Join(", ", want)} but got {string.Join(", ", names)}");
         }
         Assert.Equal(331, Expected.Sum(e => e.Field().Count));
+        // a pack without the veils' back parts is no fault: the back layer just stays empty
+        Assert.Equal(12, GameInfo.DuvaklarArka.Count);
+        Assert.All(GameInfo.DuvaklarArka, Assert.Null);
         Assert.DoesNotContain(world.Log.Errors, _ => true);
     }
 

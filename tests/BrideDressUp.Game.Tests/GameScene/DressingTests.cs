@@ -66,6 +66,34 @@ public class DressingTests
     }
 
     [Fact]
+    public void A_veil_hangs_its_back_part_under_the_hair_and_a_veil_without_one_or_the_take_off_button_leaves_that_layer_empty()
+    {
+        var room = DressingRoom.Open();
+        room.Open(16);
+        var back = room.Layer(FigureLayer.VeilBack);
+        Assert.True(back.SortingOrder < room.Layer(FigureLayer.HairBack).SortingOrder);
+
+        room.TapItem(16, 0);
+        Assert.Same(GameInfo.Duvaklar[0], room.Layer(FigureLayer.Veil).Sprite);
+        Assert.True(back.Enabled);
+        Assert.NotNull(back.Sprite);
+        Assert.Same(GameInfo.DuvaklarArka[0], back.Sprite);
+
+        // the birdcage net has nothing hanging behind
+        room.TapItem(16, 9);
+        Assert.Same(GameInfo.Duvaklar[9], room.Layer(FigureLayer.Veil).Sprite);
+        Assert.True(room.Layer(FigureLayer.Veil).Enabled);
+        Assert.False(back.Enabled);
+        Assert.Null(back.Sprite);
+
+        room.TapItem(16, 0);
+        room.TapItem(16, room.Rows.ItemRows[16].ChildCount - 1);
+        Assert.False(room.Layer(FigureLayer.Veil).Enabled);
+        Assert.False(back.Enabled);
+        Assert.Empty(room.Log.Errors);
+    }
+
+    [Fact]
     public void Every_catalogue_item_has_a_button_with_its_icon_and_the_rows_that_can_be_emptied_end_in_a_take_off_button()
     {
         var room = DressingRoom.Open();

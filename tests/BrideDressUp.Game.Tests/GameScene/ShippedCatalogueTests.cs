@@ -28,6 +28,8 @@ public class ShippedCatalogueTests
             GameInfo.CiceklerSol, GameInfo.Duvaklar, GameInfo.PelerinArka, GameInfo.PelerinOn, GameInfo.Kusaklar, GameInfo.Backgrounds,
         };
         Assert.Equal(331, lists.Sum(l => l.Count));
+        // every veil but the birdcage net (4_1) has its back part beside it in the pack
+        Assert.Equal(Enumerable.Range(0, 12).Select(i => i != 9), GameInfo.DuvaklarArka.Select(s => s is not null));
         Assert.All(lists.SelectMany(l => l), s => Assert.NotEqual("placeholder", s.Texture.Name));
         // the item, not its button icon: icons are small square tiles, layers are drawn in the figure's frame
         Assert.All(GameInfo.Elbiseler, s => Assert.True(s.Region.Height > 1000, s.Name + " looks like an icon"));

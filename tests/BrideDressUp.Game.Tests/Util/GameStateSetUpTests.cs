@@ -19,7 +19,7 @@ public class GameStateSetUpTests
         ("Gozler2", Empty), ("Irises", Empty), ("Kaslar", Empty), ("Dudaklar", Empty), ("Yanaklar", Empty),
         ("Kolyeler", Empty), ("Kupeler", Empty), ("BilekliklerSag", Empty), ("BilekliklerSol", Empty),
         ("Taclar", Empty), ("Eldivenler", Empty), ("CiceklerSag", Empty), ("CiceklerSol", Empty),
-        ("Duvaklar", Empty), ("PelerinArka", Empty), ("PelerinOn", Empty), ("Kusaklar", Empty), ("Backgrounds", Empty),
+        ("Duvaklar", Empty), ("DuvaklarArka", Empty), ("PelerinArka", Empty), ("PelerinOn", Empty), ("Kusaklar", Empty), ("Backgrounds", Empty),
         ("SkinColors", 26), ("UnderWearColors", 30), ("NineMainColors", 39), ("YanakColors", 10),
         ("reklamManager", typeof(ReklamManager)), ("bannerView", null), ("interstitial", null), ("rewardedAd", null),
         ("odulHaketti", false), ("OdulTip", 0), ("OdulIcinGameObject", null), ("bannerDurum", 0),

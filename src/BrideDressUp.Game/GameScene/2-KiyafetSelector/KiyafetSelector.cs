@@ -89,7 +89,10 @@ public partial class KiyafetSelector : InternetControlLocal
             case 12: Show(GameInfo.Kupeler, i, GameInfo.SelectedGameObject); break;
             case 14: Show(GameInfo.Taclar, i, GameInfo.SelectedGameObject); break;
             case 15: Show(GameInfo.Eldivenler, i, GameInfo.SelectedGameObject); break;
-            case 17: Show(GameInfo.Duvaklar, i, GameInfo.SelectedGameObject); break;
+            case 17:
+                Show(GameInfo.Duvaklar, i, GameInfo.SelectedGameObject);
+                ShowOrEmpty(GameInfo.DuvaklarArka, i, GameInfo.SelectedGameObject2);
+                break;
             case 18:
                 Show(GameInfo.PelerinOn, i, GameInfo.SelectedGameObject);
                 Show(GameInfo.PelerinArka, i, GameInfo.SelectedGameObject2);
@@ -189,6 +192,15 @@ public partial class KiyafetSelector : InternetControlLocal
         if (renderer is null || !InList(list, index)) return;
         renderer.Enabled = true;
         renderer.Sprite = list[index];
+    }
+
+    /// <summary>Show P on L, or leave L empty and hidden where the item has no such part.</summary>
+    private void ShowOrEmpty(List<Sprite?> list, int index, GameObject? layer)
+    {
+        var renderer = LayerRenderer(layer);
+        if (renderer is null || index < 0 || index >= list.Count) return;
+        renderer.Sprite = list[index];
+        renderer.Enabled = list[index] is not null;
     }
 
     /// <summary>Set P on L: the picture only, visibility as it was.</summary>
