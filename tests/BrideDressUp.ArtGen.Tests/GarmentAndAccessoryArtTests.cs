@@ -46,7 +46,11 @@ public class GarmentAndAccessoryArtTests
         { "_Sprites/14-Tac/", Grid("_Sprites/14-Tac/hat-{0}_{1}", 4, 3).ToArray() },
         { "_Sprites/15-Eldiven/", Grid("_Sprites/15-Eldiven/gloves-{0}_{1}", 1, 3).ToArray() },
         { "_Sprites/16-Cicek/", Grid("_Sprites/16-Cicek/in_hand_left-{0}_{1}", 4, 3).Concat(Grid("_Sprites/16-Cicek/in_hand_right-{0}_{1}", 4, 3)).ToArray() },
-        { "_Sprites/17-Duvak/", Grid("_Sprites/17-Duvak/veil-{0}_{1}", 4, 3).ToArray() },
+        {
+            "_Sprites/17-Duvak/",
+            // every veil but the birdcage net has a back part
+            Grid("_Sprites/17-Duvak/veil-{0}_{1}", 4, 3).Concat(Grid("_Sprites/17-Duvak/veil-{0}_{1}_back", 4, 3).Where(p => !p.Contains("4_1", StringComparison.Ordinal))).ToArray()
+        },
         {
             "_Sprites/18-Pelerin/",
             Grid("_Sprites/18-Pelerin/cape-{0}_{1}_front", 1, 3).Concat(Grid("_Sprites/18-Pelerin/cape-{0}_{1}_back", 1, 3))
@@ -145,11 +149,25 @@ public class GarmentAndAccessoryArtTests
 
         foreach (var veil in Grid("_Sprites/17-Duvak/veil-{0}_{1}", 4, 3))
         {
-            // the veil hangs behind: the face and the middle of the body stay clear (a blusher and a birdcage excepted)
+            // the front lies over the hair alone: the face, the middle of the body and the arms stay clear
+            // (a blusher and a birdcage cross the face)
             if (!veil.EndsWith("1_3", StringComparison.Ordinal) && !veil.EndsWith("4_1", StringComparison.Ordinal))
             {
                 data.Add(veil, F.Nose.X, F.Nose.Y, Clear);
                 data.Add(veil, 0f, F.BustY, Clear);
+            }
+
+            data.Add(veil, F.ElbowRight.X, F.ElbowRight.Y, Clear);
+            data.Add(veil, F.ElbowLeft.X, F.ElbowLeft.Y + 0.6f, Clear);
+        }
+
+        foreach (var back in Grid("_Sprites/17-Duvak/veil-{0}_{1}_back", 4, 3).Where(p => !p.Contains("veil-1_", StringComparison.Ordinal) && !p.Contains("4_1", StringComparison.Ordinal)))
+        {
+            // a veil longer than the elbow shows behind her between the arm and the waist, a long one beside the legs
+            data.Add(back, -1.0f, F.WaistY, Sheer);
+            if (back.Contains("veil-3_", StringComparison.Ordinal))
+            {
+                data.Add(back, 1.2f, -5f, Sheer);
             }
         }
 

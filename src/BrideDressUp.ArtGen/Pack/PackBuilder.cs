@@ -19,12 +19,17 @@ public static class PackBuilder
 
     /// <summary>
     /// Catalogue item paths hold [icon, item]. An entry that supplies only the item gets its icon made
-    /// here. Eyes are loaded singly and keep one picture (their icons live under "Icons/6-Goz/").
+    /// here. Eyes are loaded singly and keep one picture (their icons live under "Icons/6-Goz/"), and so
+    /// do veils' back parts, which the game finds beside the veil and never shows on a button.
     /// </summary>
     public static bool NeedsIcon(PackEntry entry) =>
         entry.Path.StartsWith("_Sprites/", StringComparison.Ordinal)
         && !entry.Path.StartsWith("_Sprites/6-Goz/", StringComparison.Ordinal)
+        && !IsVeilBack(entry.Path)
         && entry.Pictures.Count == 1;
+
+    public static bool IsVeilBack(string path) =>
+        path.StartsWith("_Sprites/17-Duvak/", StringComparison.Ordinal) && path.EndsWith("_back", StringComparison.Ordinal);
 
     public static PackResult Build(IReadOnlyList<IArtSet> sets, string outDir, string? onlyPrefix = null, int pageSize = PageSize)
     {

@@ -30,6 +30,8 @@ public class ShippedCatalogueTests
         Assert.Equal(331, lists.Sum(l => l.Count));
         // every veil but the birdcage net (4_1) has its back part beside it in the pack
         Assert.Equal(Enumerable.Range(0, 12).Select(i => i != 9), GameInfo.DuvaklarArka.Select(s => s is not null));
+        // the tulle itself, not a button icon made for it
+        Assert.All(GameInfo.DuvaklarArka.OfType<Platform.Rendering.Sprite>(), s => Assert.EndsWith("_back", s.Name));
         Assert.All(lists.SelectMany(l => l), s => Assert.NotEqual("placeholder", s.Texture.Name));
         // the item, not its button icon: icons are small square tiles, layers are drawn in the figure's frame
         Assert.All(GameInfo.Elbiseler, s => Assert.True(s.Region.Height > 1000, s.Name + " looks like an icon"));
