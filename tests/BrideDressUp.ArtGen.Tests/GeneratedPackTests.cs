@@ -2,7 +2,10 @@ using BrideDressUp.ArtGen.Pack;
 
 namespace BrideDressUp.ArtGen.Tests;
 
-/// <summary>The pack the build drew is exactly what this version of the generator makes again: drawing is deterministic.</summary>
+/// <summary>
+/// The pack the build drew is exactly what this version of the generator makes again (drawing is
+/// deterministic), and it stays within its size on disk.
+/// </summary>
 public class GeneratedPackTests
 {
     private static string RepoPack()
@@ -35,6 +38,16 @@ public class GeneratedPackTests
         {
             fresh.Delete(recursive: true);
         }
+    }
+
+    // the shipped pack is 36.0 MB before veils got their back parts; those may add about 5 % at most
+    private const long DiskBudget = 37_800_000;
+
+    [Fact]
+    public void The_built_pack_stays_within_its_size_on_disk()
+    {
+        var bytes = Directory.EnumerateFiles(RepoPack(), "*", SearchOption.AllDirectories).Sum(f => new FileInfo(f).Length);
+        Assert.True(bytes <= DiskBudget, $"the pack takes {bytes:N0} bytes on disk, over its {DiskBudget:N0}");
     }
 
     private static Dictionary<string, byte[]> Files(string root) =>
