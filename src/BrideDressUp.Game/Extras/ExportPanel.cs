@@ -26,6 +26,7 @@ public sealed class ExportPanel
         UiKit.Place(only.Rect, new Vector2(0.5f, 1f), new Vector2(0f, -350f));
         var close = kit.RoundIconButton(panel, "Close", KitArt.IconClose, 90f);
         UiKit.Place(close.Rect, new Vector2(1f, 1f), new Vector2(-20f, -20f));
+        DimWhileShown.Attach(panel, () => panel.GameObject.SetActive(false));
         panel.GameObject.SetActive(false);
         return new ExportPanel { Panel = panel, WithBackground = with, FigureOnly = only, Close = close };
     }

@@ -44,6 +44,7 @@ public sealed class LooksPanel : Behaviour
         var title = UiKit.Label(rect, "Title", "Saved looks", 64f, "script");
         UiKit.Place(title.RectTransform!, new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(700f, 100f));
         var panel = rect.GameObject.AddComponent<LooksPanel>();
+        DimWhileShown.Attach(rect, panel.Shut);
         panel.Store = store;
         panel.Figure = screen.Figure;
         panel.Rows = screen.Rows;

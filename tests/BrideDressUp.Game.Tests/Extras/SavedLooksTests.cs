@@ -3,7 +3,10 @@ using BrideDressUp.Game.GameScene;
 using BrideDressUp.Game.Tests.GameScene;
 using BrideDressUp.Game.Util;
 using BrideDressUp.Platform.Headless;
+using BrideDressUp.Game.UI.Kit;
+using BrideDressUp.Platform.Core;
 using BrideDressUp.Platform.Input;
+using BrideDressUp.Platform.UI;
 
 namespace BrideDressUp.Game.Tests.Extras;
 
@@ -75,6 +78,32 @@ public sealed class SavedLooksTests : IDisposable
     private static List<string> Seen(FigureLook look) =>
         Enum.GetValues<FigureLayer>().Select(l => look[l]).Append(look.Background)
             .Select(l => l.Shows ? l.Picture!.Name + " " + l.Tint.Clamped() : "-").ToList();
+
+    [Fact]
+    public void While_a_panel_is_open_its_dim_takes_the_presses_around_it_and_a_tap_on_the_dim_closes_it()
+    {
+        var room = Open();
+        var extras = DesktopExtras.Current!;
+        var panels = new (GameObject Button, Func<bool> IsOpen)[]
+        {
+            (extras.Column!.Looks.GameObject, () => Panel.IsOpen),
+            (extras.Column.Picture.GameObject, () => extras.ExportPanel!.IsOpen),
+        };
+        foreach (var (button, isOpen) in panels)
+        {
+            var item = room.Item(1, 0);
+            UiKit.Reveal(room.Rows.Footer.Scroll, (RectTransform)item.Transform);
+            room.Tap(button);
+            Assert.True(isOpen());
+            room.Step();
+            var hit = room.Game.Host.Click(item);
+            Assert.EndsWith("Dim", hit?.Name);
+            room.Step();
+            Assert.False(isOpen());
+            // the dim went with the panel: the same press reaches the item now
+            room.TapItem(1, 0);
+        }
+    }
 
     [Fact]
     public void Names_are_typed_Enter_keeps_Escape_cancels_and_delete_asks_first()
