@@ -65,6 +65,7 @@ public sealed class DesktopExtras : Behaviour
         pictures.WithBackground.Button.OnClick.AddListener(() => SavePictures(transparent: false));
         pictures.FigureOnly.Button.OnClick.AddListener(() => SavePictures(transparent: true));
         history.Changed += RefreshButtons;
+        history.Moved += () => Rows?.FollowFigure();
         RefreshButtons();
     }
 
@@ -81,6 +82,7 @@ public sealed class DesktopExtras : Behaviour
         if (Figure is null || Rows is null || Pins is null) return;
         GameInfo.PlaySoundEffect(false);
         FigureDice.Roll(Figure, Rows, Pins, Services.Random);
+        Rows.FollowFigure();
     }
 
     /// <summary>Saves the figure at 1× and 2× and says where once both are written.</summary>

@@ -21,6 +21,9 @@ public sealed class FigureHistory : Behaviour
     /// <summary>After a step is taken, undone or redone (the buttons grey themselves from it).</summary>
     public event Action? Changed;
 
+    /// <summary>An undo or a redo put a look back on her.</summary>
+    public event Action? Moved;
+
     public LookHistory Steps => _steps;
     public bool CanUndo => _steps.CanUndo;
     public bool CanRedo => _steps.CanRedo;
@@ -65,6 +68,7 @@ public sealed class FigureHistory : Behaviour
         _known = target;
         GameInfo.PlaySoundEffect(false);
         Changed?.Invoke();
+        Moved?.Invoke();
         return true;
     }
 }

@@ -127,6 +127,7 @@ public sealed class LooksPanel : Behaviour
         if (Store?[slot] is not { } look || Figure is null) return;
         GameInfo.PlaySoundEffect(false);
         var (locked, missing) = LookCodec.PutOn(look, Figure, Services.Resources, IsLockedNow);
+        Rows?.FollowFigure();
         var message = "\"" + look.Name + "\" is on.";
         if (locked.Count > 0)
             message += " " + locked.Count + (locked.Count == 1 ? " item is" : " items are") + " locked: get it from its button to wear it.";

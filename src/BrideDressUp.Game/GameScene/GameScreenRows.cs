@@ -39,6 +39,17 @@ public sealed class GameScreenRows
     /// <summary>The garment strip's 39 colour buttons, by palette position.</summary>
     public required SkinColorSelector[] GarmentColours { get; init; }
 
+    /// <summary>Moves the open item row's highlight to what the figure wears now.</summary>
+    public void FollowFigure()
+    {
+        foreach (var row in ItemRows)
+        {
+            if (!row.GameObject.ActiveInHierarchy) continue;
+            RowHighlight.Follow(row);
+            return;
+        }
+    }
+
     public static GameScreenRows Build(UiKit kit, RectTransform root, GameScreenFigure figure)
     {
         var panel = UiKit.DockBottom(kit.Panel(root, "BottomPanel", KitArt.Footer), PanelHeight);

@@ -66,6 +66,7 @@ public static class ItemRowBuilder
     {
         var b = kit.IconButton(row, "TakeOff", KitArt.ItemSlot, kit.Resources.Load(KitArt.IconTakeOff), new Vector2(ItemSize, ItemSize), 0.7f);
         var selector = b.GameObject.AddComponent<KiyafetSelector>();
+        selector.Role = ItemButtonRole.TakeOff;
         b.Button.OnClick.AddListener(selector.RemoveDress);
         Finish(b);
         return selector;
@@ -77,6 +78,7 @@ public static class ItemRowBuilder
         var b = kit.IconButton(row, "Background " + n, KitArt.ItemSlot, icon, new Vector2(ItemSize, ItemSize), 0.84f);
         var selector = b.GameObject.AddComponent<KiyafetSelector>();
         selector.kiyafetNumarasi = n;
+        selector.Role = ItemButtonRole.Background;
         b.Button.OnClick.AddListener(selector.ChangeBackground);
         Finish(b);
         return selector;

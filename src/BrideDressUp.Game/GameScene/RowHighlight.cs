@@ -26,8 +26,30 @@ internal static class RowHighlight
         Color free, Func<TButton, bool> isLocked, ref Animation_SelectedButton? seen) where TButton : class =>
         Pass(row, tapped, tappedImage, selected, locked, free, isLocked, ref seen);
 
+    /// <summary>
+    /// After the figure changed without a tap (undo, redo, the dice, a kept look): the button of the item
+    /// she wears now is highlighted as if tapped; when none of the row's is, the row rests.
+    /// </summary>
+    public static void Follow(Transform? row)
+    {
+        if (row is null) return;
+        for (int c = 0; c < row.ChildCount; c++)
+        {
+            if (row.GetChild(c).GameObject.GetComponent<KiyafetSelector>() is { } button && button.IsWorn())
+            {
+                button.OnPointerUpColorOperation();
+                return;
+            }
+        }
+        Animation_SelectedButton? seen = null;
+        var first = row.ChildCount > 0 ? row.GetChild(0).GameObject.GetComponent<KiyafetSelector>() : null;
+        if (first is null) return;
+        // nobody tapped: every button stops and shows its lock state
+        Pass<KiyafetSelector>(row, null, null, default, first.lockColor, first.defaultColor, static k => k.isLocked, ref seen);
+    }
+
     // no lock reader: animation only
-    private static void Pass<TButton>(Transform? row, GameObject tapped, Image? tappedImage, Color selected, Color locked,
+    private static void Pass<TButton>(Transform? row, GameObject? tapped, Image? tappedImage, Color selected, Color locked,
         Color free, Func<TButton, bool>? isLocked, ref Animation_SelectedButton? seen) where TButton : class
     {
         if (row is null) return;

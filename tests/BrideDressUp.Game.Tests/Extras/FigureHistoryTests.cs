@@ -101,4 +101,40 @@ public class FigureHistoryTests
         Assert.Equal(steps, History.Steps.UndoCount);
         Assert.Equal(2, steps);
     }
+
+    private static int[] Highlighted(DressingRoom room, int subCategory)
+    {
+        var row = room.Rows.ItemRows[subCategory];
+        return Enumerable.Range(0, row.ChildCount)
+            .Where(c => row.GetChild(c).GameObject.GetComponent<Animation_SelectedButton>() is { Enabled: true })
+            .ToArray();
+    }
+
+    [Fact]
+    public void After_an_undo_a_redo_or_the_dice_the_rows_highlight_is_on_what_she_wears()
+    {
+        var room = DressingRoom.Open(online: false);
+        int takeOff = room.Rows.ItemRows[1].ChildCount - 1;
+        room.TapItem(1, 0);
+        room.TapItem(1, 3);
+        Assert.Equal([3], Highlighted(room, 1));
+
+        Press(room, Key.LeftControl, Key.Z);
+        Assert.Equal([0], Highlighted(room, 1));
+        var image = room.Item(1, 0).GetComponent<Platform.UI.Image>()!;
+        Assert.Equal(KiyafetSelector.SelectedTint, image.Color);
+        Press(room, Key.LeftControl, Key.Z);      // no dress at all: the take-off button
+        Assert.Equal([takeOff], Highlighted(room, 1));
+        Press(room, Key.LeftControl, Key.Y);
+        Assert.Equal([0], Highlighted(room, 1));
+
+        for (int roll = 0; roll < 5; roll++)
+        {
+            DesktopExtras.Current!.RollDice();
+            room.Step();
+            var worn = Highlighted(room, 1);
+            Assert.True(worn.Length <= 1);
+            Assert.All(worn, w => Assert.True(room.Item(1, w).GetComponent<KiyafetSelector>()!.IsWorn()));
+        }
+    }
 }
