@@ -29,8 +29,20 @@ public sealed class HeadlessHost
         Runtime = new Runtime(Services);
     }
 
-    /// <summary>Where a headless run keeps its screenshot unless told otherwise: a folder of this process under the temp folder.</summary>
-    public static string DefaultDataFolder { get; } = Path.Combine(Path.GetTempPath(), "bdu-headless-" + Environment.ProcessId);
+    /// <summary>Where a headless run keeps its screenshot unless told otherwise: a folder of this process under the
+    /// temp folder, removed when the process ends.</summary>
+    public static string DefaultDataFolder { get; } = ScratchFolder();
+
+    private static string ScratchFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "bdu-headless-" + Environment.ProcessId);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true); }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
+        };
+        return folder;
+    }
 
     /// <summary>
     /// Services with fakes in every slot not given: a recording log, an in-memory store, 1080 × 1920 app
