@@ -69,6 +69,10 @@ public sealed class GarmentArtSet : IArtSet
     // a veil's button shows it whole over the shape of a figure from the crown to the thighs, all at one
     // scale, so its length, edge and ornaments tell it apart instead of a thin outline round a cut-out
     private static readonly SKRect VeilIcon = SKRect.Create(-3.6f, -1.6f, 7.2f, 10.4f);
+
+    // the birdcage net is a small piece on the face: at the shared scale it is a speck, so its button
+    // frames the head alone, net, blossoms and feather
+    private static readonly SKRect BirdcageIcon = SKRect.Create(-1.3f, 5.35f, 2.6f, 2.75f);
     private static readonly SKColor VeilIconFigure = new(0xC4, 0xA6, 0xC6, 0xA0);
 
     private static IEnumerable<PackEntry> Veil(int row, int variant)
@@ -86,7 +90,8 @@ public sealed class GarmentArtSet : IArtSet
         }));
         // the tulle is laid twice, so it reads as white over the figure on a small button
         var whole = FigureWarp.Apply(new FramePicture(name + "-whole", ppu, c => VeilBook.Draw(c, row, variant, VeilPart.Whole)));
-        yield return new($"_Sprites/17-Duvak/{name}", [new IconPicture(name + "-icon", [figure with { Area = VeilIcon }, whole with { Area = VeilIcon }, whole with { Area = VeilIcon }]), item]);
+        var frame = (row, variant) == (4, 1) ? BirdcageIcon : VeilIcon;
+        yield return new($"_Sprites/17-Duvak/{name}", [new IconPicture(name + "-icon", [figure with { Area = frame }, whole with { Area = frame }, whole with { Area = frame }]), item]);
         if (VeilBook.HasBack(row, variant))
         {
             // soft tulle keeps its look at the capes' lower resolution
