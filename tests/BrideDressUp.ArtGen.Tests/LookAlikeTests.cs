@@ -23,6 +23,12 @@ public class LookAlikeTests
     /// </summary>
     public const double InShape = 0.06;
 
+    /// <summary>
+    /// Bar for thin strokes (brows): line and shade together, 0 the same brow. The same brow moved by its
+    /// own width stays below it; so did two honey brows of the same soft arch (1_8 and 5_1).
+    /// </summary>
+    public const double AsStrokes = 0.3;
+
     private static string ItemOf(string path) =>
         path.EndsWith("_front", StringComparison.Ordinal) ? path[..^6] : path.EndsWith("_back", StringComparison.Ordinal) ? path[..^5] : path;
 
@@ -122,6 +128,25 @@ public class LookAlikeTests
     }
 
     [Fact]
+    public void Brows_differ_in_line_and_shade_on_the_figure()
+    {
+        // brows are thin strokes: two of the same line a little apart share few pixels, so the measures above
+        // call them different; the stroke measure sees what a player sees
+        var items = Rows.Value["_Sprites/8-Kas/eyebrows"];
+        var pictures = items.Select(i => Flatten(i.Layers)).ToList();
+        try
+        {
+            var alike = Alike(items, (a, b) => StrokeDifference(pictures[a], pictures[b], items[a].Layers[0].Frame.Ppu), AsStrokes);
+
+            Assert.True(alike.Count == 0, $"brows look alike on the figure: {string.Join(", ", alike)}");
+        }
+        finally
+        {
+            pictures.ForEach(p => p.Bitmap.Dispose());
+        }
+    }
+
+    [Fact]
     public void The_measure_tells_a_copy_from_a_different_item()
     {
         var dress = CatalogueDrawing.Get("_Sprites/3-Elbise/dress-1_1");
@@ -137,6 +162,22 @@ public class LookAlikeTests
         Assert.InRange(Difference((a, 0f, 0f), (b, 0f, 0f)), 1e-9, 0.001);
         // a recolour keeps the outline
         Assert.Equal(0.0, ShapeDifference((a, 0f, 0f), (b, 0f, 0f), 1f));
+    }
+
+    [Fact]
+    public void The_stroke_measure_sees_a_brow_moved_by_its_width_as_the_same_and_another_brow_as_different()
+    {
+        var brow = CatalogueDrawing.Get("_Sprites/8-Kas/eyebrows-2_2");
+        var other = CatalogueDrawing.Get("_Sprites/8-Kas/eyebrows-2_4");
+        var ppu = brow.Frame.Ppu;
+        var (bitmap, left, top) = Flatten([brow]);
+        using var own = bitmap;
+        var (otherBitmap, otherLeft, otherTop) = Flatten([other]);
+        using var second = otherBitmap;
+        var moved = (own, left, top - Face.Brows.For(2, 2).Thick);
+        Assert.True(ShapeDifference((own, left, top), moved, ppu) > 0.5, "pixel overlap calls the moved brow another");
+        Assert.InRange(StrokeDifference((own, left, top), moved, ppu), 0.0, AsStrokes * 0.75);
+        Assert.True(StrokeDifference((own, left, top), (second, otherLeft, otherTop), ppu) > AsStrokes);
     }
 
     // eyes keep their icons apart, some items bring their own; every other icon is made from the (front) picture
@@ -236,6 +277,77 @@ public class LookAlikeTests
         }
 
         return either == 0 ? 0 : 1 - both / either;
+    }
+
+    /// <summary>
+    /// How far two thin strokes (brows) laid in one frame differ as a person sees them: column by column,
+    /// how far their middle lines lie apart (against <see cref="LineScale"/>) and how their thickness
+    /// differs (against the thicker), a column only one covers counting whole; plus how far their mean
+    /// shades lie apart. Pixel overlap alone calls two strokes shifted by their own
+    /// width wholly different, though they look the same.
+    /// </summary>
+    private static double StrokeDifference((SKBitmap Bitmap, float Left, float Top) a, (SKBitmap Bitmap, float Left, float Top) b, float ppu)
+    {
+        var dx = (int)MathF.Round((b.Left - a.Left) * ppu);
+        var dy = (int)MathF.Round((a.Top - b.Top) * ppu);
+        var y0 = Math.Min(0, dy);
+        var y1 = Math.Max(a.Bitmap.Height, dy + b.Bitmap.Height);
+        double profile = 0;
+        var columns = 0;
+        for (var x = Math.Min(0, dx); x < Math.Max(a.Bitmap.Width, dx + b.Bitmap.Width); x++)
+        {
+            var (ma, ca) = Column(a.Bitmap, x, y0, y1, 0);
+            var (mb, cb) = Column(b.Bitmap, x - dx, y0, y1, dy);
+            if (ma < 0.5 && mb < 0.5)
+            {
+                continue;
+            }
+
+            columns++;
+            profile += ma < 0.5 || mb < 0.5 ? 1 : Math.Min(1, Math.Abs(ca - cb) / (LineScale * ppu) + Math.Abs(ma - mb) / Math.Max(ma, mb));
+        }
+
+        var shade = Gap(MeanShade(a.Bitmap), MeanShade(b.Bitmap));
+        return (columns == 0 ? 0 : profile / columns) + shade;
+    }
+
+    // how far apart two brows' lines must lie, in figure units, to count as wholly different there: about a
+    // third of a brow's length, so an arch shows and a brow set a hair higher does not
+    private const float LineScale = 0.15f;
+
+    // a column's coverage in pixels of full alpha and the height of its middle, in the first picture's rows
+    private static (double Mass, double Middle) Column(SKBitmap bitmap, int x, int y0, int y1, int offset)
+    {
+        double mass = 0, moment = 0;
+        for (var y = y0; y < y1; y++)
+        {
+            var alpha = Sample(bitmap, x, y - offset).Alpha / 255.0;
+            mass += alpha;
+            moment += alpha * y;
+        }
+
+        return (mass, mass > 0 ? moment / mass : 0);
+    }
+
+    private static SKColor MeanShade(SKBitmap bitmap)
+    {
+        double r = 0, g = 0, bl = 0, w = 0;
+        foreach (var p in bitmap.Pixels)
+        {
+            var a = p.Alpha / 255.0;
+            if (a == 0)
+            {
+                continue;
+            }
+
+            // premultiplied colours back to straight ones, weighted by coverage
+            r += p.Red;
+            g += p.Green;
+            bl += p.Blue;
+            w += a;
+        }
+
+        return w == 0 ? SKColors.Transparent : new SKColor((byte)Math.Min(255, r / w), (byte)Math.Min(255, g / w), (byte)Math.Min(255, bl / w));
     }
 
     /// <summary>Icons are whole tiles: compared over the pixels where either shows its item rather than its tile.</summary>

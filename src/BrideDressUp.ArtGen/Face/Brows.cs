@@ -37,12 +37,28 @@ public static class Brows
         var v = Math.Clamp(variant, 1, 10) - 1;
         // soft arches stay soft and full: the thin high arch is the third row's look
         var soft = row == 1;
-        return b with
+        return Own(row, variant, b with
         {
             Thick = soft ? Math.Max(b.Thick * ThickBy[v], 0.042f) : b.Thick * ThickBy[v], Arch = b.Arch * (soft ? 0.55f + 0.45f * ArchBy[v] : ArchBy[v]), Length = b.Length + LengthBy[v], Tilt = b.Tilt + TiltBy[v],
             ArchAt = Math.Clamp(b.ArchAt + ArchAtBy[v], 0.4f, 0.8f),
-        };
+        });
     }
+
+    // the recipe made the light, low, straight brows 1_8, 2_2, 2_4 and 2_8 look the same: each gets a look of
+    // its own (a rounded dark arch, a thin blonde line, a bold blunt brow, a feathered copper brow lifting at the tail)
+    private static BrowStyle Own(int row, int variant, BrowStyle s) => (row, variant) switch
+    {
+        (1, 8) => s with { Arch = 0.085f, ArchAt = 0.5f, Thick = 0.058f, TailThin = 0.2f, Tilt = -0.01f, Color = Shades[4] },
+        (2, 2) => s with { Arch = 0.004f, Thick = 0.03f, Length = 0.4f, TailThin = 0.6f, Tilt = 0.015f, Color = Shades[9] },
+        (2, 4) => s with { Arch = 0.012f, Thick = 0.07f, TailThin = 0.75f, Tilt = -0.01f, Length = 0.43f, Color = Shades[1] },
+        (2, 8) => s with { Arch = 0.02f, ArchAt = 0.75f, Thick = 0.052f, Tilt = 0.05f, Feathered = true, Color = Shades[8] },
+        // brows of nearly one line that also shared a shade: another shade tells them apart
+        (1, 3) => s with { Color = Shades[0] },
+        (1, 5) => s with { Color = Shades[6] },
+        (2, 10) => s with { Color = Shades[5] },
+        (5, 5) => s with { Color = Shades[3] },
+        _ => s,
+    };
 
     private static BrowStyle Base(int row, int variant)
     {
