@@ -25,9 +25,10 @@ public class LookAlikeTests
 
     /// <summary>
     /// Bar for thin strokes (brows): line and shade together, 0 the same brow. The same brow moved by its
-    /// own width stays below it; so did two honey brows of the same soft arch (1_8 and 5_1).
+    /// own width stays below it, and so did the light, low, straight brows that looked the same (1_8 with 2_2
+    /// and with 5_1).
     /// </summary>
-    public const double AsStrokes = 0.3;
+    public const double AsStrokes = 0.35;
 
     private static string ItemOf(string path) =>
         path.EndsWith("_front", StringComparison.Ordinal) ? path[..^6] : path.EndsWith("_back", StringComparison.Ordinal) ? path[..^5] : path;

@@ -45,17 +45,23 @@ public static class Brows
     }
 
     // the recipe made the light, low, straight brows 1_8, 2_2, 2_4 and 2_8 look the same: each gets a look of
-    // its own (a rounded dark arch, a thin blonde line, a bold blunt brow, a feathered copper brow lifting at the tail)
+    // its own (a rounded mahogany arch, a thin blonde line, a bold blunt brow, a feathered copper brow lifting at the tail)
     private static BrowStyle Own(int row, int variant, BrowStyle s) => (row, variant) switch
     {
         (1, 8) => s with { Arch = 0.085f, ArchAt = 0.5f, Thick = 0.058f, TailThin = 0.2f, Tilt = -0.01f, Color = Shades[4] },
         (2, 2) => s with { Arch = 0.004f, Thick = 0.03f, Length = 0.4f, TailThin = 0.6f, Tilt = 0.015f, Color = Shades[9] },
         (2, 4) => s with { Arch = 0.012f, Thick = 0.07f, TailThin = 0.75f, Tilt = -0.01f, Length = 0.43f, Color = Shades[1] },
         (2, 8) => s with { Arch = 0.02f, ArchAt = 0.75f, Thick = 0.052f, Tilt = 0.05f, Feathered = true, Color = Shades[8] },
-        // brows of nearly one line that also shared a shade: another shade tells them apart
-        (1, 3) => s with { Color = Shades[0] },
-        (1, 5) => s with { Color = Shades[6] },
+        // brows of nearly one line and shade: another shade, a shorter or a lifted tail tells them apart
+        (1, 3) => s with { Color = Shades[0], Tilt = s.Tilt - 0.025f },
+        (1, 4) => s with { Length = s.Length - 0.05f },
+        (1, 5) => s with { Color = Shades[6], Tilt = s.Tilt + 0.03f, ArchAt = 0.45f },
+        (1, 10) => s with { Arch = s.Arch * 1.4f, Length = s.Length - 0.04f },
         (2, 10) => s with { Color = Shades[5] },
+        (3, 8) => s with { Color = Shades[7] },
+        (4, 2) => s with { Color = Shades[9], Length = s.Length + 0.05f, Tilt = s.Tilt + 0.03f },
+        (4, 6) => s with { Color = Shades[3] },
+        (5, 4) => s with { Tilt = s.Tilt - 0.025f },
         (5, 5) => s with { Color = Shades[3] },
         _ => s,
     };
