@@ -18,8 +18,8 @@ public static class FigureWarp
     private static readonly (float From, float To)[] Knots =
     [
         (4.2f, 4.2f),
-        (F.CrotchY, 0.25f),
-        (F.AnkleY, -8.2f),
+        (F.CrotchY, 0.1f),
+        (F.AnkleY, -7.1f),
     ];
 
     /// <summary>Where a height of the drawing frame ends up on the figure.</summary>
