@@ -127,7 +127,7 @@ public class RandomFigureTests
         // left over from the game screen's close-up, the first tap moves her to the whole-body view
         GameInfo.ZoomStatus = 1;
         p.Girl.RandomizeOnce();
-        Assert.Equal(1.3f, p.Figure.LocalPosition.Y);
+        Assert.Equal(CategorySelection.WholeBodyY, p.Figure.LocalPosition.Y);
         Assert.Equal(0, GameInfo.ZoomStatus);
     }
 
