@@ -38,12 +38,8 @@ public class CategorySelection : InternetControlLocal
     public static readonly Color DefaultTint = new(255f, 255f, 255f, 1f);
     public static readonly Color LockTint = new(0f, 0f, 0.5f, 1f);
 
-    /// <summary>
-    /// The figure's whole-body and close-up views: root y and uniform scale. The whole body spans the same
-    /// height of the screen as before her legs were shortened: the top of her hair under the banner, her soles
-    /// on the carpet.
-    /// </summary>
-    public const float WholeBodyY = 1.08f, WholeBodyScale = 0.408f, CloseUpY = -2.8f, CloseUpScale = 0.88f;
+    /// <summary>The figure's whole-body and close-up views: root y and uniform scale.</summary>
+    public const float WholeBodyY = 1.3f, WholeBodyScale = 0.38f, CloseUpY = -2.8f, CloseUpScale = 0.88f;
 
     public override void Start()
     {
