@@ -30,7 +30,7 @@ public sealed class HeadlessAllocationMeasurement : IMeasurement
                 new SystemRandom(1),
                 new SystemClock(),
                 new SimulatedMobileAds(new SimulatedAdsOptions(), () => host.ScreenWidth / DesktopBoot.ScreenWidthDp, new SystemRandom(2), log),
-                new NullAudioBackend(log),
+                new NullAudioBackend(log) { RecordsPlayed = false },
                 new PackResourceLoader(pack, new NullTextureBackend(), log),
                 studio,
                 dataFolder: data.FullName);

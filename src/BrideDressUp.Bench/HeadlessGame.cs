@@ -24,7 +24,7 @@ public static class HeadlessGame
             new SystemRandom(1),
             new SystemClock(),
             new SimulatedMobileAds(new SimulatedAdsOptions(), () => host.ScreenWidth / DesktopBoot.ScreenWidthDp, new SystemRandom(2), log),
-            new NullAudioBackend(log),
+            new NullAudioBackend(log) { RecordsPlayed = false },
             new PackResourceLoader(pack, new NullTextureBackend(), log),
             studio,
             dataFolder: dataDir);

@@ -42,7 +42,7 @@ public sealed class TapAllocationMeasurement : IMeasurement
             GameInfo.SoundAcikKapaliBilgisi = sound;
             return
             [
-                new Figure("per tap", (double)bytes / taps, "B/tap", note + "; each sound is a voice of the audio backend"),
+                new Figure("per tap", (double)bytes / taps, "B/tap", note + "; the tap sound on, restarting its voice"),
                 new Figure("per frame", (double)bytes / frames, "B/frame", note + "; target 0"),
                 new Figure("gen-0 collections", gen0, "count", note),
                 new Figure("per tap, sound off", (double)silent / (counts.Categories + counts.Items), "B/tap", "the same rounds without the tap sound"),

@@ -14,6 +14,9 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
     private readonly ILog _log;
     private readonly ConditionalWeakTable<AudioClip, SoundEffect> _effects = new();
     private readonly List<MonoGameVoice> _voices = new();
+    // stopped instances by sound, played again instead of making new ones; a few each, as the device's are few
+    private const int MaxIdlePerSound = 8;
+    private readonly Dictionary<SoundEffect, Stack<SoundEffectInstance>> _idle = new();
     private bool _silent;
 
     public MonoGameAudioBackend(ILog log) => _log = log;
@@ -23,18 +26,29 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
 
     public int ActiveVoices => _voices.Count;
 
-    public IAudioVoice? Play(AudioClip clip, float volume, bool loop)
+    public IAudioVoice? Play(AudioClip clip, float volume, bool loop) => Start(null, clip, volume, loop);
+
+    public IAudioVoice? PlayAgain(IAudioVoice finished, AudioClip clip, float volume, bool loop)
+    {
+        if (finished is not MonoGameVoice voice || voice.Backend != this || voice.IsPlaying) return Play(clip, volume, loop);
+        return Start(voice, clip, volume, loop);
+    }
+
+    private MonoGameVoice? Start(MonoGameVoice? voice, AudioClip clip, float volume, bool loop)
     {
         if (_silent || clip.FrameCount == 0) return null;
         try
         {
             var effect = _effects.GetValue(clip, Create);
-            var instance = effect.CreateInstance();
+            var instance = _idle.TryGetValue(effect, out var idle) && idle.TryPop(out var kept) ? kept : effect.CreateInstance();
             instance.IsLooped = loop;
             instance.Volume = Math.Clamp(volume, 0f, 1f);
             instance.Play();
-            var voice = new MonoGameVoice(instance);
-            _voices.Add(voice);
+            // a voice played out keeps its place in the list until the sweep; armed again, it stays there
+            voice?.Stop();
+            if (voice is null) voice = new MonoGameVoice(this, effect, instance);
+            else voice.Arm(effect, instance);
+            if (!_voices.Contains(voice)) _voices.Add(voice);
             return voice;
         }
         catch (Exception ex) when (ex is NoAudioHardwareException or InstancePlayLimitException or DllNotFoundException
@@ -43,6 +57,18 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
             GoSilent(ex);
             return null;
         }
+    }
+
+    /// <summary>A stopped instance of a sound, kept for its next play.</summary>
+    internal void Return(SoundEffect effect, SoundEffectInstance instance)
+    {
+        if (_silent || instance.IsDisposed || _idle.TryGetValue(effect, out var full) && full.Count >= MaxIdlePerSound)
+        {
+            instance.Dispose();
+            return;
+        }
+        if (!_idle.TryGetValue(effect, out var idle)) _idle[effect] = idle = new Stack<SoundEffectInstance>();
+        idle.Push(instance);
     }
 
     /// <summary>Opens the device now, so that a machine without one is told at start-up rather than at the first tap.</summary>
@@ -88,11 +114,20 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
         _log.LogError("Sound is off for this run: no usable audio device (" + ex.GetType().Name + ": " + ex.Message + ")");
         foreach (var v in _voices) v.Stop();
         _voices.Clear();
+        DisposeIdle();
+    }
+
+    private void DisposeIdle()
+    {
+        foreach (var idle in _idle.Values)
+            while (idle.TryPop(out var i)) i.Dispose();
+        _idle.Clear();
     }
 
     public void Dispose()
     {
         foreach (var v in _voices) v.Stop();
         _voices.Clear();
+        DisposeIdle();
     }
 }

@@ -75,16 +75,31 @@ public class AudioSource : Behaviour
     public void Play()
     {
         if (Clip is null || !IsActiveAndEnabled) return;
-        _voice?.Stop();
-        _voice = Services.Audio.Play(Clip, Effective, Loop);
+        if (_voice is null)
+        {
+            _voice = Services.Audio.Play(Clip, Effective, Loop);
+            return;
+        }
+        // the same voice starts over: a tap sound restarted on every tap makes no new one
+        _voice.Stop();
+        _voice = Services.Audio.PlayAgain(_voice, Clip, Effective, Loop);
     }
 
     /// <summary>Plays a clip over whatever is playing, at <paramref name="volumeScale"/> of the source's volume.</summary>
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
         if (!IsActiveAndEnabled) return;
-        _oneShots.RemoveAll(v => !v.IsPlaying);
-        var v = Services.Audio.Play(clip, Effective * Math.Clamp(volumeScale, 0f, 1f), loop: false);
+        float volume = Effective * Math.Clamp(volumeScale, 0f, 1f);
+        // a one-shot that has played out is played again rather than a new one made
+        for (int i = 0; i < _oneShots.Count; i++)
+        {
+            if (_oneShots[i].IsPlaying) continue;
+            var again = Services.Audio.PlayAgain(_oneShots[i], clip, volume, loop: false);
+            if (again is null) _oneShots.RemoveAt(i);
+            else _oneShots[i] = again;
+            return;
+        }
+        var v = Services.Audio.Play(clip, volume, loop: false);
         if (v is not null) _oneShots.Add(v);
     }
 

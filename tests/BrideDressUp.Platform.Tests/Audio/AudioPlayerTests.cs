@@ -67,6 +67,39 @@ public sealed class AudioPlayerTests
     }
 
     [Fact]
+    public void A_one_shot_that_played_out_is_played_again_on_its_voice_and_overlapping_ones_get_their_own()
+    {
+        var source = Boot<AudioSource>();
+        for (int i = 0; i < 4; i++)
+        {
+            source.PlayOneShot(_tap);
+            _now += TimeSpan.FromSeconds(0.6);
+        }
+        Assert.Equal(1, _audio.VoicesMade);
+        Assert.False(source.IsPlaying);
+
+        source.PlayOneShot(_tap, 0.5f);
+        Assert.True(source.IsPlaying);
+        _now += TimeSpan.FromSeconds(0.2);
+        source.PlayOneShot(_tap);                 // the first is still sounding
+        Assert.Equal(2, _audio.VoicesMade);
+        _now += TimeSpan.FromSeconds(0.4);
+        Assert.True(source.IsPlaying);             // the second plays its whole length again
+        _now += TimeSpan.FromSeconds(0.2);
+        Assert.False(source.IsPlaying);
+        Assert.Equal(6, _audio.Played.Count);
+
+        // the main voice starts over on itself, mid-sound or after it
+        source.Clip = _tap;
+        source.Play();
+        _now += TimeSpan.FromSeconds(0.3);
+        source.Play();
+        _now += TimeSpan.FromSeconds(0.4);
+        Assert.True(source.IsPlaying);
+        Assert.Equal(3, _audio.VoicesMade);
+    }
+
+    [Fact]
     public void Switching_the_object_off_or_destroying_it_stops_everything_it_plays()
     {
         var source = Boot<AudioSource>(s => { s.Clip = _music; s.Loop = true; });
