@@ -50,12 +50,14 @@ public sealed class ExtrasColumn
         return b;
     }
 
+    private static readonly Color Unavailable = new(0.9f, 0.88f, 0.9f, 0.92f);
+
     /// <summary>A button that can do nothing now is greyed and takes no taps.</summary>
     public static void SetAvailable(KitButton b, bool available)
     {
         b.Button.Interactable = available;
-        float a = available ? 1f : 0.45f;
-        b.Plate.Color = new Color(1f, 1f, 1f, a);
-        if (b.GameObject.GetComponentInChildren<Text>() is { } label) label.Color = KitArt.Ink with { A = a };
+        // greyed, not see-through: over a busy background a faded plate let the scenery show through the word
+        b.Plate.Color = available ? Color.White : Unavailable;
+        if (b.GameObject.GetComponentInChildren<Text>() is { } label) label.Color = KitArt.Ink with { A = available ? 1f : 0.5f };
     }
 }
