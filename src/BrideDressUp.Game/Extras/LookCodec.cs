@@ -72,6 +72,8 @@ public static class LookCodec
             r.Enabled = saved.Visible;
             r.Color = saved.Tint;
         }
+        if (!look.Layers.ContainsKey(nameof(FigureLayer.VeilBack)) && look.Layers.TryGetValue(nameof(FigureLayer.Veil), out var veil))
+            PutOnVeilBack(veil, figure);
         if (look.Background is { } bg && figure.Background is { } bgObject && bgObject.GetComponent<SpriteRenderer>() is { } bgRenderer)
         {
             var picture = bg.Picture is null ? null : FindBackground(bg.Picture);
@@ -85,6 +87,20 @@ public static class LookCodec
             }
         }
         return (locked, missing);
+    }
+
+    /// <summary>
+    /// A look kept before veils had a back part: the veil's back follows the veil it names (none for a veil
+    /// without one), instead of whatever back the figure wore before.
+    /// </summary>
+    private static void PutOnVeilBack(SavedLayer veil, GameScreenFigure figure)
+    {
+        if (figure[FigureLayer.VeilBack].GetComponent<SpriteRenderer>() is not { } back) return;
+        if (figure[FigureLayer.Veil].GetComponent<SpriteRenderer>() is not { } front || front.Sprite?.Name != veil.Picture) return;
+        int i = GameInfo.Duvaklar.FindIndex(s => ReferenceEquals(s, front.Sprite));
+        back.Sprite = i >= 0 && i < GameInfo.DuvaklarArka.Count ? GameInfo.DuvaklarArka[i] : null;
+        back.Enabled = front.Enabled && back.Sprite is not null;
+        back.Color = front.Color;
     }
 
     /// <summary>The picture a kept layer names, or null when it names none or the pack no longer has it.</summary>

@@ -106,6 +106,32 @@ public sealed class SavedLooksTests : IDisposable
     }
 
     [Fact]
+    public void A_look_kept_before_veils_had_backs_puts_on_the_back_of_the_veil_it_names()
+    {
+        var room = Open();
+        room.Open(16);
+        room.TapItem(16, 0);
+        var full = LookCodec.FromFigure(room.Figure, "long veil", DateTime.UnixEpoch);
+        var old = full with { Layers = full.Layers.Where(l => l.Key != nameof(FigureLayer.VeilBack)).ToDictionary() };
+        var back = room.Layer(FigureLayer.VeilBack);
+
+        room.TapItem(16, 9);                      // the birdcage: no back part
+        Assert.False(back.Enabled);
+        LookCodec.PutOn(old, room.Figure, room.Game.Services.Resources, (_, _, _) => false);
+        Assert.Same(GameInfo.Duvaklar[0], room.Layer(FigureLayer.Veil).Sprite);
+        Assert.Same(GameInfo.DuvaklarArka[0], back.Sprite);
+        Assert.True(back.Enabled);
+
+        room.TapItem(16, 9);
+        var birdcage = LookCodec.FromFigure(room.Figure, "net", DateTime.UnixEpoch);
+        var oldBirdcage = birdcage with { Layers = birdcage.Layers.Where(l => l.Key != nameof(FigureLayer.VeilBack)).ToDictionary() };
+        room.TapItem(16, 0);
+        LookCodec.PutOn(oldBirdcage, room.Figure, room.Game.Services.Resources, (_, _, _) => false);
+        Assert.False(back.Enabled);
+        Assert.Null(back.Sprite);
+    }
+
+    [Fact]
     public void Names_are_typed_Enter_keeps_Escape_cancels_and_delete_asks_first()
     {
         var room = Open();
