@@ -68,22 +68,28 @@ public class LookAlikeTests
 
     public static TheoryData<string> RowNames() => new(Rows.Value.Keys.Order(StringComparer.Ordinal));
 
-    [Theory]
-    [MemberData(nameof(RowNames))]
-    public void Items_of_a_category_differ_on_the_figure(string row)
+    /// <summary>The pairs of a row whose flattened pictures on the figure a measure finds closer than its bar.</summary>
+    private static List<string> AlikeOnFigure(string row,
+        Func<(SKBitmap Bitmap, float Left, float Top), (SKBitmap Bitmap, float Left, float Top), float, double> measure, double bar)
     {
         var items = Rows.Value[row];
         var pictures = items.Select(i => Flatten(i.Layers)).ToList();
         try
         {
-            var alike = Alike(items, (a, b) => Difference(pictures[a], pictures[b], items[a].Layers[0].Frame.Ppu), OnFigure);
-
-            Assert.True(alike.Count == 0, $"{row} look alike on the figure: {string.Join(", ", alike)}");
+            return Alike(items, (a, b) => measure(pictures[a], pictures[b], items[a].Layers[0].Frame.Ppu), bar);
         }
         finally
         {
             pictures.ForEach(p => p.Bitmap.Dispose());
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(RowNames))]
+    public void Items_of_a_category_differ_on_the_figure(string row)
+    {
+        var alike = AlikeOnFigure(row, (a, b, ppu) => Difference(a, b, ppu), OnFigure);
+        Assert.True(alike.Count == 0, $"{row} look alike on the figure: {string.Join(", ", alike)}");
     }
 
     [Theory]
@@ -114,18 +120,8 @@ public class LookAlikeTests
             return;
         }
 
-        var items = Rows.Value[row];
-        var pictures = items.Select(i => Flatten(i.Layers)).ToList();
-        try
-        {
-            var alike = Alike(items, (a, b) => ShapeDifference(pictures[a], pictures[b], items[a].Layers[0].Frame.Ppu), InShape);
-
-            Assert.True(alike.Count == 0, $"{row} have the same outline on the figure: {string.Join(", ", alike)}");
-        }
-        finally
-        {
-            pictures.ForEach(p => p.Bitmap.Dispose());
-        }
+        var alike = AlikeOnFigure(row, ShapeDifference, InShape);
+        Assert.True(alike.Count == 0, $"{row} have the same outline on the figure: {string.Join(", ", alike)}");
     }
 
     [Fact]
@@ -133,18 +129,8 @@ public class LookAlikeTests
     {
         // brows are thin strokes: two of the same line a little apart share few pixels, so the measures above
         // call them different; the stroke measure sees what a player sees
-        var items = Rows.Value["_Sprites/8-Kas/eyebrows"];
-        var pictures = items.Select(i => Flatten(i.Layers)).ToList();
-        try
-        {
-            var alike = Alike(items, (a, b) => StrokeDifference(pictures[a], pictures[b], items[a].Layers[0].Frame.Ppu), AsStrokes);
-
-            Assert.True(alike.Count == 0, $"brows look alike on the figure: {string.Join(", ", alike)}");
-        }
-        finally
-        {
-            pictures.ForEach(p => p.Bitmap.Dispose());
-        }
+        var alike = AlikeOnFigure("_Sprites/8-Kas/eyebrows", StrokeDifference, AsStrokes);
+        Assert.True(alike.Count == 0, $"brows look alike on the figure: {string.Join(", ", alike)}");
     }
 
     [Fact]
