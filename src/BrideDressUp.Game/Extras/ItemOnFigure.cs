@@ -47,7 +47,7 @@ public static class ItemOnFigure
                 break;
             case 17:
                 Show(GameInfo.Duvaklar, i, l1);
-                ShowOrEmpty(GameInfo.DuvaklarArka, i, l2);
+                KiyafetSelector.ShowOrEmpty(GameInfo.DuvaklarArka, i, l2);
                 break;
             case 18:
                 Show(GameInfo.PelerinOn, i, l1);
@@ -76,13 +76,6 @@ public static class ItemOnFigure
         if (layer?.GetComponent<SpriteRenderer>() is not { } r || i < 0 || i >= list.Count) return;
         r.Enabled = true;
         r.Sprite = list[i];
-    }
-
-    private static void ShowOrEmpty(List<Sprite?> list, int i, GameObject? layer)
-    {
-        if (layer?.GetComponent<SpriteRenderer>() is not { } r || i < 0 || i >= list.Count) return;
-        r.Sprite = list[i];
-        r.Enabled = list[i] is not null;
     }
 
     private static void Set(List<Sprite> list, int i, GameObject? layer)

@@ -13,23 +13,6 @@ namespace BrideDressUp.Game.Extras;
 /// </summary>
 public static class LookCodec
 {
-    private readonly record struct Source(FigureLayer Layer, Func<IReadOnlyList<Sprite?>> List, int Type, int NumberOffset, int LeftRight);
-
-    private static readonly Source[] Sources =
-    [
-        new(FigureLayer.Dress, () => GameInfo.Elbiseler, 3, 1, 0), new(FigureLayer.Shoes, () => GameInfo.Ayakkabilar, 4, 1, 0),
-        new(FigureLayer.HairFront, () => GameInfo.Saclar1, 5, 1, 0), new(FigureLayer.HairBack, () => GameInfo.Saclar2, 5, 4, 0),
-        new(FigureLayer.EyesFront, () => GameInfo.Gozler1, 6, 1, 0), new(FigureLayer.EyesBack, () => GameInfo.Gozler2, 6, 1, 0),
-        new(FigureLayer.Iris, () => GameInfo.Irises, 7, 1, 0), new(FigureLayer.Brows, () => GameInfo.Kaslar, 8, 1, 0),
-        new(FigureLayer.Lips, () => GameInfo.Dudaklar, 9, 1, 0), new(FigureLayer.Cheeks, () => GameInfo.Yanaklar, 10, 1, 0),
-        new(FigureLayer.Necklace, () => GameInfo.Kolyeler, 11, 1, 0), new(FigureLayer.Earrings, () => GameInfo.Kupeler, 12, 1, 0),
-        new(FigureLayer.BraceletLeft, () => GameInfo.BilekliklerSol, 13, 1, 0), new(FigureLayer.BraceletRight, () => GameInfo.BilekliklerSag, 13, 1, 1),
-        new(FigureLayer.Tiara, () => GameInfo.Taclar, 14, 1, 0), new(FigureLayer.Gloves, () => GameInfo.Eldivenler, 15, 1, 0),
-        new(FigureLayer.FlowerLeft, () => GameInfo.CiceklerSol, 16, 1, 0), new(FigureLayer.FlowerRight, () => GameInfo.CiceklerSag, 16, 1, 1),
-        new(FigureLayer.Veil, () => GameInfo.Duvaklar, 17, 1, 0), new(FigureLayer.VeilBack, () => GameInfo.DuvaklarArka, 17, 1, 0), new(FigureLayer.CapeFront, () => GameInfo.PelerinOn, 18, 1, 0),
-        new(FigureLayer.CapeBack, () => GameInfo.PelerinArka, 18, 1, 0), new(FigureLayer.Girdle, () => GameInfo.Kusaklar, 19, 1, 0),
-    ];
-
     public static SavedLook FromFigure(GameScreenFigure figure, string name, DateTime now)
     {
         var layers = new Dictionary<string, SavedLayer>(StringComparer.Ordinal);
@@ -111,7 +94,7 @@ public static class LookCodec
 
     private static (Sprite Sprite, (int Type, int Number, int LeftRight)? Item)? Find(FigureLayer layer, string name, IResourceLoader resources)
     {
-        foreach (var s in Sources)
+        foreach (var s in ItemSource.All)
         {
             if (s.Layer != layer) continue;
             var list = s.List();

@@ -20,26 +20,12 @@ public partial class KiyafetSelector
             case ItemButtonRole.Background:
                 return first is { Enabled: true } && Shows(first, GameInfo.Backgrounds, kiyafetNumarasi);
         }
-        int i = kiyafetNumarasi - 1;
-        if (kiyafetTipi is 13 or 16)
-        {
-            var side = LeftRight == 1 ? LayerRenderer(GameInfo.SelectedGameObject2) : first;
-            var list = kiyafetTipi == 13
-                ? LeftRight == 1 ? GameInfo.BilekliklerSag : GameInfo.BilekliklerSol
-                : LeftRight == 1 ? GameInfo.CiceklerSag : GameInfo.CiceklerSol;
-            return side is { Enabled: true } && Shows(side, list, i);
-        }
-        var own = kiyafetTipi switch
-        {
-            3 => GameInfo.Elbiseler, 4 => GameInfo.Ayakkabilar, 5 => GameInfo.Saclar1, 6 => GameInfo.Gozler1,
-            7 => GameInfo.Irises, 8 => GameInfo.Kaslar, 9 => GameInfo.Dudaklar, 10 => GameInfo.Yanaklar,
-            11 => GameInfo.Kolyeler, 12 => GameInfo.Kupeler, 14 => GameInfo.Taclar, 15 => GameInfo.Eldivenler,
-            17 => GameInfo.Duvaklar, 18 => GameInfo.PelerinOn, 19 => GameInfo.Kusaklar,
-            _ => null,
-        };
-        return own is not null && first is { Enabled: true } && Shows(first, own, i);
+        bool side = kiyafetTipi is 13 or 16;
+        var layer = side && LeftRight == 1 ? LayerRenderer(GameInfo.SelectedGameObject2) : first;
+        return ItemSource.ItemList(kiyafetTipi, side ? LeftRight : 0) is { } list && layer is { Enabled: true }
+            && Shows(layer, list, kiyafetNumarasi - 1);
     }
 
-    private static bool Shows(SpriteRenderer renderer, List<Sprite> list, int index) =>
+    private static bool Shows(SpriteRenderer renderer, IReadOnlyList<Sprite?> list, int index) =>
         index >= 0 && index < list.Count && ReferenceEquals(renderer.Sprite, list[index]);
 }

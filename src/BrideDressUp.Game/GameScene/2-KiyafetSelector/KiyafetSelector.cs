@@ -195,7 +195,7 @@ public partial class KiyafetSelector : InternetControlLocal
     }
 
     /// <summary>Show P on L, or leave L empty and hidden where the item has no such part.</summary>
-    private void ShowOrEmpty(List<Sprite?> list, int index, GameObject? layer)
+    internal static void ShowOrEmpty(List<Sprite?> list, int index, GameObject? layer)
     {
         var renderer = LayerRenderer(layer);
         if (renderer is null || index < 0 || index >= list.Count) return;
